@@ -1,5 +1,9 @@
 global using System.Numerics;
+global using Solitaire.Flow.Snapshot;
 global using Solitaire.Localization;
 global using Solitaire.Modes;
+global using Solitaire.Modes.Daily;
+global using Solitaire.Player;
 global using Solitaire.Table;
 global using Solitaire.UI;
+global using Tesk;

@@ -1,0 +1,30 @@
+namespace Solitaire.Modes.Daily;
+
+/// <summary>A stored day of the daily challenge: its deal, and the player's best results on it.</summary>
+public sealed class CalendarDay(ChallengeDayState initialState, int dayIndex, CalendarMonth month)
+{
+    /// <summary>The score, moves and time of a day that has not been won.</summary>
+    public const int NoResult = -1;
+
+    public ChallengeDayState State = initialState;
+    public int Score = NoResult;
+    public int Move = NoResult;
+    public int Time = NoResult;
+    public int[] Deck = new int[Constants.CARD_COUNT];
+
+    /// <summary><see cref="Deck"/> holds the day's deal.</summary>
+    public bool GameAlreadySet;
+    public int DayIndex = dayIndex;
+
+    public CalendarMonth Month { get; } = month;
+    public Difficulty DeckDifficulty { get; private set; }
+
+    public bool HasSolved => State == ChallengeDayState.Completed;
+
+    public void SetChallenge(int[] deck, Difficulty deckDifficulty)
+    {
+        deck.CopyTo(Deck, 0);
+        DeckDifficulty = deckDifficulty;
+        GameAlreadySet = true;
+    }
+}

@@ -5,5 +5,7 @@ global using Solitaire.Modes;
 global using Solitaire.Modes.Daily;
 global using Solitaire.Player;
 global using Solitaire.Table;
+global using Solitaire.Table.Deals;
+global using Solitaire.Table.Rules;
 global using Solitaire.UI;
 global using Tesk;

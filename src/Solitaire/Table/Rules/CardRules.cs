@@ -1,0 +1,24 @@
+namespace Solitaire.Table.Rules;
+
+/// <summary>Which card may go where. The table, the hints, the deal solver and the duel opponent all ask here.</summary>
+public static class CardRules
+{
+    /// <summary>A king starts a column; after that values fall by one and colours alternate.</summary>
+    public static bool FitsColumn(ICard card, IColumn column) => column.Cards is [.., var top]
+        ? card.Color != top.Color && card.Value == top.Value - 1
+        : card.Value == CardIdentity.King;
+
+    /// <summary>An ace starts a foundation; after that its suit rises by one, a single card at a time.</summary>
+    public static bool FitsFoundation(ICard card, IFoundation foundation) => foundation.TopCard is { } top
+        ? card.Type == top.Type && card.Value == top.Value + 1 && card.ChildCard is null
+        : card.Value == CardIdentity.Ace;
+
+    /// <summary>
+    /// The card that heads a column's face-up run. A king at the very bottom does not count: moving it would gain nothing.
+    /// </summary>
+    public static TCard? FirstOpenCard<TCard>(IReadOnlyList<TCard> columnCards)
+        where TCard : class, ICard =>
+        columnCards is [{ isOpened: true, Value: CardIdentity.King }, ..]
+            ? null
+            : columnCards.FirstOrDefault(card => card.isOpened);
+}

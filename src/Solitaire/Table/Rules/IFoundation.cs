@@ -1,0 +1,8 @@
+namespace Solitaire.Table.Rules;
+
+/// <summary>What the rules may know of a foundation.</summary>
+public interface IFoundation
+{
+    /// <summary>Null while the foundation is empty.</summary>
+    ICard? TopCard { get; }
+}

@@ -1,4 +1,5 @@
 global using System.Numerics;
+global using Solitaire.Engine.Audio;
 global using Solitaire.Flow.Snapshot;
 global using Solitaire.Localization;
 global using Solitaire.Modes;
@@ -8,4 +9,5 @@ global using Solitaire.Table;
 global using Solitaire.Table.Deals;
 global using Solitaire.Table.Rules;
 global using Solitaire.UI;
+global using Solitaire.UI.Sound;
 global using Tesk;

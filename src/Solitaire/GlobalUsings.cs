@@ -4,6 +4,7 @@ global using Solitaire.Flow.Snapshot;
 global using Solitaire.Localization;
 global using Solitaire.Modes;
 global using Solitaire.Modes.Daily;
+global using Solitaire.Modes.Duel.Bot;
 global using Solitaire.Player;
 global using Solitaire.Table;
 global using Solitaire.Table.Deals;

@@ -1,0 +1,24 @@
+namespace Solitaire.Modes.Duel.Bot;
+
+/// <summary>A foundation of the opponent's table.</summary>
+public sealed class BotFoundation : IFoundation
+{
+    private readonly List<BotCard> _cards = [];
+
+    public ICard? TopCard => _cards.Count == 0 ? null : GetCard(0, topCard: true);
+
+    public bool CanAddThisCard(BotCard card) => CardRules.FitsFoundation(card, this);
+
+    public int GetCardCount() => _cards.Count;
+
+    public BotCard GetCard(int index, bool topCard) => topCard ? _cards[^1] : _cards[index];
+
+    /// <summary>Takes the top card of a column.</summary>
+    public void AddMovingCard(BotCard card)
+    {
+        card.CurrentColumn?.RemoveMovingCard(card);
+        _cards.Add(card);
+    }
+
+    public void AddStockCard(BotStock stock) => _cards.Add(stock.RemoveFromStock());
+}

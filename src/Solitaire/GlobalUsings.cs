@@ -6,6 +6,7 @@ global using Solitaire.Modes;
 global using Solitaire.Modes.Daily;
 global using Solitaire.Modes.Duel.Bot;
 global using Solitaire.Player;
+global using Solitaire.Player.Saving;
 global using Solitaire.Table;
 global using Solitaire.Table.Deals;
 global using Solitaire.Table.Rules;

@@ -5,13 +5,17 @@ public static class CardRules
 {
     /// <summary>A king starts a column; after that values fall by one and colours alternate.</summary>
     public static bool FitsColumn(ICard card, IColumn column) => column.Cards is [.., var top]
-        ? card.Color != top.Color && card.Value == top.Value - 1
+        ? ContinuesRun(card, top)
         : card.Value == CardIdentity.King;
 
     /// <summary>An ace starts a foundation; after that its suit rises by one, a single card at a time.</summary>
     public static bool FitsFoundation(ICard card, IFoundation foundation) => foundation.TopCard is { } top
-        ? card.Type == top.Type && card.Value == top.Value + 1 && card.ChildCard is null
+        ? ContinuesSuit(card, top) && card.ChildCard is null
         : card.Value == CardIdentity.Ace;
+
+    public static bool ContinuesRun(ICard card, ICard below) => card.Color != below.Color && card.Value == below.Value - 1;
+
+    public static bool ContinuesSuit(ICard card, ICard below) => card.Type == below.Type && card.Value == below.Value + 1;
 
     /// <summary>
     /// The card that heads a column's face-up run. A king at the very bottom does not count: moving it would gain nothing.

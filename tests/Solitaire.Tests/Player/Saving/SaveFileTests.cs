@@ -1,0 +1,94 @@
+using System.Text;
+using static Solitaire.Tests.Player.Saving.SampleSaves;
+
+namespace Solitaire.Tests.Player.Saving;
+
+/// <summary>What happens to the files in the data folder.</summary>
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("solitaire-").FullName;
+    private readonly List<string> _reports = [];
+    private readonly SaveFile _file;
+
+    public SaveFileTests() => _file = new SaveFile(SavePath, (message, _) => _reports.Add(message));
+
+    private string SavePath => Path.Combine(_folder, "save.dat");
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void A_first_start_finds_no_file_and_the_next_finds_the_last_one_written()
+    {
+        Assert.Null(_file.Read());
+        Assert.True(_file.WasMissing);
+
+        _file.Write(NewRecord());
+        _file.Write(Read(MidGame));
+
+        Assert.Equal(Describe(Read(MidGame)), Describe(_file.Read()!));
+        Assert.False(_file.WasMissing);
+        Assert.Equal([SavePath], Directory.GetFiles(_folder));
+        Assert.Empty(_reports);
+    }
+
+    [Fact]
+    public void Each_damaged_file_is_set_aside_under_a_name_of_its_own()
+    {
+        var anotherRoot = Encoding.Latin1.GetString(Bytes(MidGame)).Replace("PlayerSaveData", "SomebodysThing");
+        byte[][] damaged = [[], Bytes(MidGame)[..^1], Encoding.Latin1.GetBytes(anotherRoot), "not a save"u8.ToArray()];
+
+        foreach (var bytes in damaged)
+        {
+            File.WriteAllBytes(SavePath, bytes);
+            Assert.Null(_file.Read());
+            Assert.False(_file.WasMissing);
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(_folder).Order().Select(File.ReadAllBytes));
+        Assert.Equal(damaged.Length, _reports.Count);
+        Assert.True(_file.Write(NewRecord()));
+    }
+
+    [Fact]
+    public void A_file_that_could_not_be_opened_is_never_replaced()
+    {
+        File.WriteAllBytes(SavePath, Bytes(MidGame));
+        using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Null(_file.Read());
+        }
+
+        Assert.False(_file.WasMissing);
+        Assert.False(_file.Write(NewRecord()));
+        Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
+        Assert.Single(_reports);
+    }
+
+    [Fact]
+    public void A_failed_write_is_reported_and_keeps_the_old_file()
+    {
+        File.WriteAllBytes(SavePath, Bytes(MidGame));
+        Directory.CreateDirectory($"{SavePath}.tmp");
+
+        Assert.False(_file.Write(NewRecord()));
+        Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
+        Assert.Single(_reports);
+    }
+
+    [Fact]
+    public void Only_the_marker_with_its_backslash_shows_a_previous_install()
+    {
+        Assert.False(PreviousInstall.IsMarked(_folder));
+
+        var files = Directory.CreateDirectory(Path.Combine(_folder, "files")).FullName;
+        File.WriteAllText(Path.Combine(files, "player.json"), "");
+        Assert.False(PreviousInstall.IsMarked(_folder));
+
+        // No file on Windows can have such a name.
+        if (!OperatingSystem.IsWindows())
+        {
+            File.WriteAllText(Path.Combine(files, @"\player.json"), "");
+            Assert.True(PreviousInstall.IsMarked(_folder));
+        }
+    }
+}

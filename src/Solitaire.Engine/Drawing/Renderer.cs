@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Solitaire.Engine.Drawing;
+
+/// <summary>
+/// Records the tree as a display list, compares it with the last frame's, and repaints only where the two differ.
+/// No node has to report that it changed.
+/// </summary>
+internal sealed class Renderer : IDisposable
+{
+    /// <summary>Rasterised pictures may take about as much memory as six surfaces.</summary>
+    private const int RasterBytesPerSurfacePixel = 24;
+
+    private static readonly Color BarColor = Color.Rgb(0x0b0f0e);
+
+    private readonly RasterCache _rasters = new();
+    private readonly CommandPlayer _player = new();
+    private readonly Damage _damage = new();
+    private readonly List<Layer> _layers = [];
+    private DisplayList _shown;
+    private DisplayList _next;
+    private SKSizeI _size;
+
+    public Renderer()
+    {
+        _shown = new DisplayList(_rasters);
+        _next = new DisplayList(_rasters);
+    }
+
+    public long RasterBytes => _rasters.Bytes;
+
+    public ReadOnlySpan<SKRectI> Draw(Node root, ScreenInfo screen, SKCanvas canvas, SKSizeI size, bool everything)
+    {
+        if (size != _size)
+        {
+            _size = size;
+            _rasters.Dispose();
+            everything = true;
+        }
+
+        Record(root, screen);
+        _damage.Clear();
+        if (everything)
+        {
+            _damage.Add(SKRectI.Create(size));
+        }
+        else
+        {
+            _damage.Compare(_shown.Commands, _next.Commands);
+        }
+
+        foreach (var area in _damage.Areas)
+        {
+            _player.Repaint(canvas, _next.Commands, area);
+        }
+
+        (_shown, _next) = (_next, _shown);
+        _rasters.EndFrame((long)size.Width * size.Height * RasterBytesPerSurfacePixel);
+        return _damage.Areas;
+    }
+
+    public void Dispose()
+    {
+        _rasters.Dispose();
+        _player.Dispose();
+    }
+
+    private void Record(Node root, ScreenInfo screen)
+    {
+        var camera = Camera.Main;
+        var surface = new Pen(Matrix3x2.Identity, 1, Color.White, SKRectI.Create(_size));
+        var letterbox = Letterbox.Fit(screen.Size, new Vector2(_size.Width, _size.Height));
+        var screenArea = new Rect(0, 0, screen.Width, screen.Height);
+        var onScreen = (surface with { Matrix = letterbox.Matrix }).ClippedTo(screenArea);
+
+        _next.Clear();
+        _next.AddBox(surface, new Rect(0, 0, _size.Width, _size.Height), 0, 0, BarColor);
+        _next.AddBox(onScreen, screenArea, 0, 0, camera?.BackgroundColor ?? BarColor);
+
+        _layers.Clear();
+        Collect(root, Seen(onScreen, camera?.WorldToScreenMatrix ?? Matrix3x2.Identity), onScreen);
+        CollectionsMarshal.AsSpan(_layers).Sort();
+        foreach (var layer in _layers)
+        {
+            (layer.Node as Sprite)?.Record(_next, layer.Pen);
+            (layer.Node as Canvas)?.Record(_next, layer.Pen);
+        }
+    }
+
+    private static Pen Seen(in Pen onScreen, in Matrix3x2 toScreen)
+    {
+        var matrix = toScreen * onScreen.Matrix;
+        return onScreen with { Matrix = matrix, PixelsPerUnit = matrix.M11 };
+    }
+
+    private void Collect(Node node, in Pen parent, in Pen onScreen)
+    {
+        if (!node.IsActive || node.Alpha <= 0)
+        {
+            return;
+        }
+
+        if (node is Canvas canvas)
+        {
+            var pen = Seen(onScreen, canvas.WorldMatrix) with { Tint = parent.Tint.Faded(canvas.Alpha) };
+            _layers.Add(new Layer(canvas.SortingOrder, _layers.Count, canvas, pen));
+            return;
+        }
+
+        var inWorld = parent.Enter(node);
+        if (node is Sprite sprite)
+        {
+            _layers.Add(new Layer(sprite.SortingOrder, _layers.Count, sprite, inWorld));
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Collect(node.Children[i], inWorld, onScreen);
+        }
+    }
+
+    private readonly record struct Layer(int Order, int Index, Node Node, Pen Pen) : IComparable<Layer>
+    {
+        public int CompareTo(Layer other) => Order != other.Order ? Order.CompareTo(other.Order) : Index.CompareTo(other.Index);
+    }
+}

@@ -11,7 +11,8 @@ public sealed class SaveFormatTests
     {
         var record = Read(MidGame);
 
-        Assert.Equal(("Işıl Жук", 5_000_000_123, 78), (record.PlayerName, record.CurrentGold, record.GetAndIncreaseEventOrderId()));
+        Assert.Equal(("Işıl Жук", 5_000_000_123), (record.PlayerName, record.CurrentGold));
+        Assert.Equal(78, record.GetAndIncreaseEventOrderId());
         Assert.Equal(LocalizationManager.LocalizationLanguage.tr_TR, record.Settings.Language);
         Assert.Equal([28, 3, 11, 0, 7], record.D1OrderHard);
         Assert.Equal(WinningDecks.GetInitialDeck(), record.CurrentDeck);

@@ -15,7 +15,8 @@ public sealed class SaveMigrationTests
         Assert.Equal((true, GameMode.Winning_Deal), (game.isGameContinue, game.CurrentGameMode));
         Assert.Equal((GameType.Draw_3, DeviceLanguage), (settings.GameType, settings.Language));
         Assert.True(settings.IsAutoHintActive && settings.IsQuickPlayActive && !record.GameModeTextBubbleShown);
-        Assert.Equal((8100, 210, 118, 11, 4), (stats.BestScore, stats.BestTime, stats.BestMoves, stats.GamesPlayed, stats.GamesWon));
+        Assert.Equal((8100, 210, 118), (stats.BestScore, stats.BestTime, stats.BestMoves));
+        Assert.Equal((11, 4), (stats.GamesPlayed, stats.GamesWon));
         Assert.Equal((6400, 5, 1), (stats.D3BestScore, stats.D3GamesPlayed, stats.D3GamesWon));
         Assert.Equal([0, 1, 3, 5, 6], record.CardDesignConditions);
         Assert.Equal([0, 1, 3, 5, 6], record.CardBackgroundConditions);

@@ -7,6 +7,10 @@ public static class Assets
         typeof(Assets).Assembly.GetManifestResourceStream(path)
         ?? throw new FileNotFoundException($"The game has no resource \"{path}\".", path);
 
+    /// <summary>The paths of all files in a folder and below it.</summary>
+    public static IEnumerable<string> List(string folder) =>
+        typeof(Assets).Assembly.GetManifestResourceNames().Where(path => path.StartsWith(folder, StringComparison.Ordinal));
+
     public static string ReadText(string path)
     {
         using var reader = new StreamReader(Open(path));

@@ -8,18 +8,22 @@ public sealed record SvgPicture : Picture
 {
     private readonly Lazy<SKPicture> _drawing;
 
-    public SvgPicture(string name, Func<Stream> open, bool isOpaque = false)
+    public SvgPicture(string name, Func<Stream> open)
     {
         Name = name;
-        IsOpaque = isOpaque;
         _drawing = new Lazy<SKPicture>(() => Read(name, open));
     }
 
     public string Name { get; }
 
-    public override bool IsOpaque { get; }
+    public override bool IsOpaque => CoversEveryPixel;
 
     public override Vector2 Size => new(_drawing.Value.CullRect.Width, _drawing.Value.CullRect.Height);
+
+    private bool CoversEveryPixel { get; init; }
+
+    /// <summary>The same drawing, vouched for as opaque.</summary>
+    public SvgPicture AsOpaque() => this with { CoversEveryPixel = true };
 
     /// <summary>Reads the file now, so that a later frame need not.</summary>
     public void Prepare() => _ = _drawing.Value;

@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Solitaire.Localization;
+
+/// <summary>Shows a text whose key and parameters are set from code.</summary>
+public class LocalizedScriptedUIText(Label textObject) : LocalizedText(textObject)
+{
+    private string? _key;
+    private string _localizedText = "";
+    private object?[] _params = [];
+
+    public void SetLocalizedText(string key, params string[] textParams)
+    {
+        _params = [.. textParams];
+        if (key == _key)
+        {
+            Show(Fill);
+            return;
+        }
+
+        _key = key;
+        LoadText(LocalizationManager.CurrentLanguage);
+    }
+
+    protected override string LookUp()
+    {
+        _localizedText = _key is null ? "" : LocalizationManager.GetLocalizedText(_key);
+        return Fill();
+    }
+
+    private string Fill() => string.Format(CultureInfo.InvariantCulture, _localizedText, _params);
+}

@@ -1,0 +1,78 @@
+using Solitaire.Scenes.Shared;
+using static Solitaire.Scenes.Kit.Widgets;
+
+namespace Solitaire.Scenes.Menu;
+
+/// <summary>The main menu, with the pop-ups that are its own.</summary>
+internal static class MainMenu
+{
+    private const float TileHeight = 240;
+
+    public static Node Build(References references)
+    {
+        var panel = Stack(0).Padded(44, 40);
+        var avatar = Picture(null, 116);
+        var drawSwitch = DrawSwitch.Build(out var toggle, out var bubble, out var bubbleAnimator);
+        var exitDialog = MenuDialogs.Exit();
+        var randomInfo = MenuDialogs.RandomInfo(() => references.MenuCanvasCont!.OnRandomClicked(), out var randomDialog);
+        var oldUserNotice = Informers.Message("Welcome_Back_Title", out var oldUserDialog, emblem: "gift");
+        var menu = references.MenuCanvasCont = new MenuCanvasController(
+            mainPanel: panel,
+            exitPopUp: exitDialog,
+            gameModeTextBubble: bubble,
+            mainMenuProfileImage: avatar,
+            oldUserPopUp: oldUserNotice,
+            randomInfoPopup: randomInfo,
+            gameTypeToggle: toggle,
+            gameModeTextBubbleAnimator: bubbleAnimator);
+
+        panel.Containing(
+            Header(avatar),
+            Spring(),
+            Logo.Build(),
+            Spring(0.6f),
+            Stack(52, drawSwitch, MainButton("Winning_Deal", menu.OnWinningDealClicked).High(164), Modes(menu)).Wide(ContentWidth),
+            Spring(),
+            Footer());
+
+        return SceneParts.Holder(menu).Containing(
+            Screen(Layers.Screen, panel),
+            Screen(Layers.PopUp, randomDialog),
+            Screen(Layers.Message, oldUserDialog),
+            Screen(Layers.Exit, exitDialog));
+    }
+
+    private static Element Header(Image avatar) => Overlay(
+        Pressable("Profile", null, new Box(Palette.Paper, Corners.Pill), avatar).Sized(128).Aligned(Alignment.Start),
+        GoldDisplay().Centered(),
+        RoundButton("Settings", "settings").Aligned(Alignment.End));
+
+    private static GridLayout Modes(MenuCanvasController menu) => Grid(
+        2,
+        Gap,
+        Tile("Random", "dice", menu.OnRandomClicked),
+        Tile("Daily_Challenge", "calendar", null),
+        Tile("Duel", "duel", null),
+        Tile("Tournament", "trophy", null));
+
+    private static Button Tile(string key, string icon, Action? onClick) => Pressable(
+        key,
+        onClick,
+        Glass(Stack(
+            4,
+            Icon(icon, 76, Palette.GoldLight).Spaced(bottom: 8),
+            Text(key, Styles.Strong.OfSize(44).InWhite()),
+            Text($"{key}_Tagline", Styles.Caption.In(Palette.QuietWhite))).Padded(18, 0)))
+        .High(TileHeight);
+
+    private static LinearLayout Footer()
+    {
+        var version = Value(Styles.Caption.OfSize(Styles.SmallestSize).In(Palette.QuietWhite));
+        return Stack(
+            12,
+            Row(
+                Spring(),
+                RoundButton("Info", "info")).Wide(ContentWidth),
+            version.With(new VersionDisplayer(version)));
+    }
+}

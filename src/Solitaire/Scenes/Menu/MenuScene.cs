@@ -1,0 +1,14 @@
+using Solitaire.Scenes.Shared;
+
+namespace Solitaire.Scenes.Menu;
+
+/// <summary>The main menu and everything that can open over it.</summary>
+internal static class MenuScene
+{
+    public static Node Build(GameServices services)
+    {
+        var references = new References();
+        return SceneParts.Stage(nameof(MenuScene), references).Containing(
+            MainMenu.Build(references));
+    }
+}

@@ -1,0 +1,37 @@
+using Solitaire.Scenes.Themes;
+using static Solitaire.Scenes.Kit.Widgets;
+
+namespace Solitaire.Scenes.Shared;
+
+/// <summary>What the menu scene and the game scene have in common.</summary>
+internal static class SceneParts
+{
+    /// <summary>A node that only carries one manager.</summary>
+    public static Node Holder(Component manager) => new Node(manager.GetType().Name).With(manager);
+
+    /// <summary>The start of a scene: its registry, sound, camera, background and message window.</summary>
+    public static Node Stage(string name, References references)
+    {
+        references.GameAvatars = Art.Avatars;
+        references.InfoPopUp = Informers.Message("Notice_Title", out var infoDialog);
+        return new Node(name).Containing(
+            Holder(references),
+            Holder(new SoundController(Application.Current.Mixer)),
+            Background(),
+            Camera(),
+            Screen(Layers.Message, infoDialog));
+    }
+
+    private static Sprite Background()
+    {
+        var sprite = Backdrop.Still(null).Named(nameof(GameBackground));
+        return sprite.With(new GameBackground(sprite));
+    }
+
+    private static Node Camera()
+    {
+        var camera = new Camera { OrthographicSize = CameraAdjuster.RefCamSize };
+        var adjuster = new CameraAdjuster();
+        return Holder(new GameCamera(camera, adjuster)).With(camera, adjuster, new SafeAreaCameraSetter(camera));
+    }
+}

@@ -1,0 +1,23 @@
+using Solitaire.Scenes.Shared;
+using Solitaire.Scenes.Themes;
+using static Solitaire.Scenes.Kit.Widgets;
+
+namespace Solitaire.Scenes;
+
+/// <summary>The first scene: the logo, and the managers that live for the whole run, in the order they must wake.</summary>
+internal static class SplashScene
+{
+    public static Node Build(GameServices services) => new Node(nameof(SplashScene)).Containing(
+        SceneParts.Holder(new AnalyticsController(services.Analytics, services.Crash)),
+        SceneParts.Holder(new DataManager(Art.Avatars.AvatarSprites.Count)),
+        SceneParts.Holder(new SessionDataContainer()),
+        SceneParts.Holder(new ThemeController(ThemeCatalogue.Pack)),
+        SceneParts.Holder(new SafeAreaSetter()),
+        Informers.Canvas(),
+        Screen(Layers.Screen, Felt(), Logo.Build(dealCards: true).Centered().At(0, -80)).With(new SplashScreen()));
+
+    /// <summary>Painted rather than read from a file, so that the first frame waits for none.</summary>
+    private static ShadedBox Felt() => new ShadedBox(Palette.FeltLight, Palette.FeltDark, radius: 0)
+        .Sized(LayoutSize.Y * BackgroundScaler.RefRatio, LayoutSize.Y)
+        .With(new BackgroundScaler());
+}

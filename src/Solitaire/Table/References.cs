@@ -1,0 +1,17 @@
+namespace Solitaire.Table;
+
+/// <summary>
+/// The registry through which a scene's controllers find each other. A scene fills the entries it has while it is built;
+/// those that code tests for, to tell the scenes apart, are nullable.
+/// </summary>
+public sealed class References : SingletonInScene<References>
+{
+    // In both scenes.
+    public Avatars GameAvatars { get; set; } = null!;
+    public GeneralPopup InfoPopUp { get; set; } = null!;
+
+    // In the menu scene.
+    public MenuCanvasController? MenuCanvasCont { get; set; }
+
+    // In the game scene.
+}

@@ -1,0 +1,7 @@
+namespace Solitaire.UI;
+
+/// <summary>Quits the application for a button.</summary>
+public sealed class ExitGame : Component
+{
+    public void OnExitGame() => Application.Current.Quit();
+}

@@ -1,0 +1,65 @@
+namespace Solitaire.Tests.Harness;
+
+/// <summary>A machine with no window: a folder of its own, a clock that the test moves, and seeded random numbers.</summary>
+public sealed class TestHost : IHost, IDisposable
+{
+    private readonly HandClock _clock = new();
+
+    /// <summary>The local date and time. It moves on with every frame.</summary>
+    public DateTime Now
+    {
+        get => _clock.Now;
+        set => _clock.Now = value;
+    }
+
+    public TimeProvider Clock => _clock;
+
+    public Random Random { get; set; } = new(1);
+
+    public ScreenInfo Screen { get; set; } = ScreenInfo.Portrait(1080, 1920);
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("solitaire-").FullName;
+
+    public string SavePath => Path.Combine(DataFolder, DataManager.FILE_NAME);
+
+    public string SystemLanguage { get; set; } = "en";
+
+    public string Version => "1.2.3";
+
+    public DisplayOptions? Display { get; private set; }
+
+    public bool IsTextInputActive { get; private set; }
+
+    public List<Uri> OpenedAddresses { get; } = [];
+
+    public List<(LogLevel Level, string Message)> LogLines { get; } = [];
+
+    public void Configure(DisplayOptions options) => Display = options;
+
+    public void SetTextInput(bool isActive) => IsTextInputActive = isActive;
+
+    public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
+
+    public void WriteLog(LogLevel level, string message) => LogLines.Add((level, message));
+
+    /// <summary>Fails the test if the engine has swallowed an exception.</summary>
+    public void AssertNoException()
+    {
+        if (LogLines.Find(static line => line.Level == LogLevel.Exception).Message is { } exception)
+        {
+            LogLines.Clear();
+            Assert.Fail(exception);
+        }
+    }
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    private sealed class HandClock : TimeProvider
+    {
+        public DateTime Now { get; set; } = new(2026, 3, 14, 12, 0, 0);
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => new(Now.Ticks, TimeSpan.Zero);
+    }
+}

@@ -1,0 +1,5 @@
+global using System.Numerics;
+global using Solitaire.Desktop.Clients;
+global using Solitaire.Desktop.Hosting;
+global using Solitaire.Engine;
+global using Solitaire.Services;

@@ -1,0 +1,51 @@
+namespace Solitaire.Desktop.Hosting;
+
+/// <summary>The folder of the save file and the logs, held against other runs of the game until it is disposed of.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const string LockName = "solitaire.lock";
+    private const string ProbeName = "solitaire.probe";
+
+    private const int LockedOnLinux = 11;
+    private const int LockedOnMacOS = 35;
+    private const int LockedOnWindows = unchecked((int)0x80070020);
+
+    /// <summary>The system lets go of it however the process ends, so a crash leaves no stale lock.</summary>
+    private readonly FileStream _lock;
+
+    private DataFolder(string path)
+    {
+        Path = Directory.CreateDirectory(path).FullName;
+        _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+        // An old lock file opens even in a folder that takes no new files, and saving needs a new one.
+        File.Create(PathOf(ProbeName), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+    }
+
+    public static string DefaultPath => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Product.Name);
+
+    public string Path { get; }
+
+    /// <exception cref="StartupException">Another run holds the folder, or it cannot be written to.</exception>
+    public static DataFolder Claim(string path)
+    {
+        try
+        {
+            return new DataFolder(path);
+        }
+        catch (IOException error) when (error.HResult is LockedOnLinux or LockedOnMacOS or LockedOnWindows)
+        {
+            throw new StartupException($"The game is already running on the data folder '{path}'.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartupException($"The data folder '{path}' cannot be used: {error.Message}");
+        }
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private string PathOf(string name) => System.IO.Path.Combine(Path, name);
+}

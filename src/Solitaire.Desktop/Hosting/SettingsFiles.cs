@@ -1,0 +1,57 @@
+using System.Text.Json;
+
+namespace Solitaire.Desktop.Hosting;
+
+/// <summary>Reads the settings.json shipped with the game, and over it, key by key, the one in the data folder.</summary>
+public static class SettingsFiles
+{
+    private const string FileName = "settings.json";
+
+    /// <summary>A file that cannot be used is named to <paramref name="report"/> and counts for nothing.</summary>
+    public static GameSettings Load(string programFolder, string dataFolder, Action<string> report)
+    {
+        var shipped = Overlay(new GameSettings(), Path.Combine(programFolder, FileName), report);
+        return Overlay(shipped, Path.Combine(dataFolder, FileName), report);
+    }
+
+    private static GameSettings Overlay(GameSettings settings, string path, Action<string> report)
+    {
+        if (!Path.Exists(path))
+        {
+            return settings;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? Overlay(settings, document.RootElement)
+                : throw new JsonException("It must hold one JSON object.");
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            report($"'{path}' is ignored and the defaults are used: {error.Message.ReplaceLineEndings(" ")}");
+            return settings;
+        }
+    }
+
+    private static GameSettings Overlay(GameSettings settings, JsonElement file) => settings with
+    {
+        DealEndpoint = Text(file, "dealEndpoint") ?? settings.DealEndpoint,
+        InterstitialAdUnit = Text(file, "interstitialAdUnit") ?? settings.InterstitialAdUnit,
+        RewardedAdUnit = Text(file, "rewardedAdUnit") ?? settings.RewardedAdUnit,
+        PrivacyPage = Text(file, "privacyPage") ?? settings.PrivacyPage,
+        StorePage = Text(file, "storePage") ?? settings.StorePage,
+        ProbeAddress = Text(file, "probeAddress") ?? settings.ProbeAddress,
+    };
+
+    private static string? Text(JsonElement file, string key)
+    {
+        if (!file.TryGetProperty(key, out var value))
+        {
+            return null;
+        }
+
+        return value.ValueKind == JsonValueKind.String ? value.GetString() : throw new JsonException($"\"{key}\" must be a text.");
+    }
+}

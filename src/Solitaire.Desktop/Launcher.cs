@@ -1,0 +1,40 @@
+using Solitaire.UI.Sound;
+
+namespace Solitaire.Desktop;
+
+/// <summary>Puts the game together with this machine's window, speakers and services, and runs it to its end.</summary>
+public static class Launcher
+{
+    public static int Play(LaunchOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = DataFolder.Claim(options.DataFolder ?? DataFolder.DefaultPath);
+        var services = Task.Run(() => CreateServices(folder.Path));
+
+        using var background = new BackgroundWork();
+        using var window = GameWindow.Open(options.Window);
+        var host = new DesktopHost(window, folder.Path);
+        using var application = SolitaireGame.Start(host, services.GetAwaiter().GetResult());
+        var loop = new GameLoop(application, host, window);
+        loop.ShowFrame();
+
+        // The player is looking at the splash by now, so the rest costs no waiting.
+        background.Start(() => WindowIcon.Prepare(application, window));
+        background.Start(SolitaireGame.PrepareAssets);
+        using var audio = AudioDevice.TryOpen(application.Mixer);
+        if (audio is not null)
+        {
+            background.Start(SoundLibrary.Prepare);
+        }
+
+        loop.Run(signals.Token);
+        return 0;
+    }
+
+    private static GameServices CreateServices(string dataFolder) => new()
+    {
+        Settings = SettingsFiles.Load(Product.Folder, dataFolder, Terminal.Report),
+        Analytics = new FileAnalyticsClient(new JsonLinesFile(Path.Combine(dataFolder, "analytics.jsonl"), TimeProvider.System)),
+        Crash = new FileCrashClient(new JsonLinesFile(Path.Combine(dataFolder, "crash.jsonl"), TimeProvider.System)),
+    };
+}

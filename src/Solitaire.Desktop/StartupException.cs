@@ -1,0 +1,4 @@
+namespace Solitaire.Desktop;
+
+/// <summary>The game cannot start, for a reason that the message tells the user in one line.</summary>
+public sealed class StartupException(string message) : Exception(message.ReplaceLineEndings(" "));

@@ -1,0 +1,7 @@
+namespace Solitaire.Desktop;
+
+/// <summary>Where the program speaks to whoever started it.</summary>
+public static class Terminal
+{
+    public static void Report(string message) => Console.Error.WriteLine($"{Product.Name}: {message}");
+}

@@ -1,0 +1,124 @@
+using System.Globalization;
+using Solitaire.Engine.Drawing;
+
+namespace Solitaire.WindowTests.Driver;
+
+/// <summary>A player at a desktop of their own, with an empty data folder. Places are those of the game's screen.</summary>
+public sealed class GameSession : IDisposable
+{
+    public static readonly Vector2 ScreenSize = new(1080, 1920);
+
+    private const int DragSteps = 8;
+    private const string DragStepPause = "sleep 0.05";
+
+    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("solitaire-window-");
+    private ChildProcess? _game;
+    private string _windowId = "";
+
+    public GameSession(int displayHeight = 1200)
+    {
+        Display = new VirtualDisplay(_scratch.FullName, displayHeight);
+        DataFolder = _scratch.CreateSubdirectory("data").FullName;
+    }
+
+    public VirtualDisplay Display { get; }
+
+    public string DataFolder { get; }
+
+    public string SavePath => Path.Combine(DataFolder, "sl028.dat");
+
+    /// <summary>Where the window is on the display.</summary>
+    public Rect Window { get; private set; }
+
+    private ChildProcess Game => _game ?? throw new InvalidOperationException("The game has not been started.");
+
+    public static Vector2 ToDisplay(Rect window, Vector2 place)
+    {
+        var letterbox = Letterbox.Fit(ScreenSize, window.Size);
+        return new Vector2(window.X, window.Y) + letterbox.Offset + (place * letterbox.Scale);
+    }
+
+    /// <summary>Starts the game and waits for its first picture.</summary>
+    public void Start()
+    {
+        _game?.Dispose();
+        _game = PublishedGame.Start(Display.Name, "--data-dir", DataFolder);
+        Until("the window opens", () => (_windowId = Display.Do("search --onlyvisible --name ^Solitaire$")) != "");
+        MeasureWindow();
+        WaitFor("a picture", shot => shot.HasPicture);
+    }
+
+    public Outcome Stop(string signal = "TERM")
+    {
+        Game.Send(signal);
+        return Game.WaitForExit();
+    }
+
+    public PlayerSaveData ReadSave() => SaveReader.Read(File.ReadAllBytes(SavePath));
+
+    public void WriteSave(PlayerSaveData record) => File.WriteAllBytes(SavePath, SaveWriter.Write(record));
+
+    /// <summary>Presses and releases at once, far quicker than a frame.</summary>
+    public void Click(float x, float y) => Display.Do($"{MoveTo(new Vector2(x, y))} mousedown 1 mouseup 1");
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        var way = Enumerable.Range(1, DragSteps).Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps)));
+        Display.Do(string.Join($" {DragStepPause} ", [$"{MoveTo(from)} mousedown 1", .. way, "mouseup 1"]));
+    }
+
+    /// <param name="key">An X key name, such as "Escape".</param>
+    public void Press(string key) => Display.Do($"key {key}");
+
+    public void Resize(int width, int height)
+    {
+        Display.Do($"windowmove {_windowId} 0 0 windowsize --sync {_windowId} {width} {height}");
+        MeasureWindow();
+    }
+
+    public void TakeFocusAway()
+    {
+        Display.Do($"windowfocus --sync {_windowId}");
+        Display.Do($"windowfocus {Display.Do("search --maxdepth 0 --name ^")}");
+    }
+
+    /// <summary>Takes the window off the display and puts it back, which leaves it with nothing in it.</summary>
+    public void HideAndShow() => Display.Do($"windowunmap --sync {_windowId} windowmap --sync {_windowId}");
+
+    public Screenshot Capture() => Display.Capture(Window);
+
+    public Screenshot WaitFor(string what, Func<Screenshot, bool> isShown)
+    {
+        var shot = Capture();
+        Until($"the window shows {what}", () => isShown(shot = Capture()));
+        return shot;
+    }
+
+    public void WaitForColor(float x, float y, int color) =>
+        WaitFor($"#{color:x6} at {x}, {y}", shot => Screenshot.AreAlike(shot.ColorAt(x, y), color));
+
+    /// <summary>Waits for a condition, but no longer than the game lives.</summary>
+    public void Until(string what, Func<bool> condition) => Patience.Until(what, () =>
+        Game.HasExited ? throw new InvalidOperationException($"The game ended before {what}: {Game.WaitForExit()}") : condition());
+
+    public void Dispose()
+    {
+        _game?.Dispose();
+        Display.Dispose();
+        _scratch.Delete(recursive: true);
+    }
+
+    private string MoveTo(Vector2 place)
+    {
+        var pixel = ToDisplay(Window, place);
+        return $"mousemove {(int)pixel.X} {(int)pixel.Y}";
+    }
+
+    private void MeasureWindow()
+    {
+        var geometry = Display.Do($"getwindowgeometry --shell {_windowId}").Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        Window = new Rect(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
+    }
+}

@@ -1,0 +1,28 @@
+using System.Reflection;
+
+namespace Solitaire.WindowTests.Driver;
+
+/// <summary>The program as a player starts it: through play.sh, which publishes it if need be and then becomes it.</summary>
+public static class PublishedGame
+{
+    private static readonly TimeSpan PublishLimit = TimeSpan.FromMinutes(10);
+    private static readonly Lazy<string> Script = new(Publish);
+
+    public static ChildProcess Start(string? display, params string[] arguments) => new(Script.Value, arguments, display);
+
+    public static Outcome Run(string? display, params string[] arguments)
+    {
+        using var game = Start(display, arguments);
+        return game.WaitForExit();
+    }
+
+    private static string Publish()
+    {
+        var metadata = typeof(PublishedGame).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>();
+        var script = Path.Combine(metadata.Single(entry => entry.Key == "RepositoryRoot").Value!, "play.sh");
+        using var first = new ChildProcess(script, ["--version"]);
+        var outcome = first.WaitForExit(PublishLimit);
+        Assert.True(outcome.ExitCode == 0, outcome.Errors);
+        return script;
+    }
+}

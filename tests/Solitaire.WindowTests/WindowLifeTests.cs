@@ -1,0 +1,67 @@
+namespace Solitaire.WindowTests;
+
+/// <summary>What the desktop does to a running game: resizing, covering, pausing and ending it.</summary>
+public sealed class WindowLifeTests : IDisposable
+{
+    private const int BarColor = 0x0b0f0e;
+    private const double SamePicture = 0.93;
+
+    private readonly GameSession _session = new();
+
+    public void Dispose() => _session.Dispose();
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void A_signal_saves_and_ends_the_game_and_the_next_start_reads_the_save(string signal)
+    {
+        _session.Start();
+        Assert.Equal(new Outcome(0, "", ""), _session.Stop(signal));
+
+        var record = _session.ReadSave();
+        record.CurrentGold = 4321;
+        _session.WriteSave(record);
+        _session.Start();
+        File.Delete(_session.SavePath);
+        _session.Stop(signal);
+
+        Assert.Equal(4321, _session.ReadSave().CurrentGold);
+    }
+
+    [Fact]
+    public void Losing_focus_saves_and_a_paused_game_still_hears_a_signal()
+    {
+        StartAndPause();
+
+        Assert.Equal(0, _session.Stop().ExitCode);
+    }
+
+    [Fact]
+    public void A_paused_game_scales_its_picture_between_bars_when_the_window_is_widened()
+    {
+        var before = StartAndPause();
+
+        _session.Resize(1400, 1152);
+
+        _session.WaitFor("the same picture, larger", shot => shot.Likeness(before) > SamePicture);
+        _session.WaitFor("bars", shot => shot.ColorAt(-20, 960) == BarColor && shot.ColorAt(1100, 960) == BarColor);
+    }
+
+    [Fact]
+    public void An_uncovered_window_is_painted_again()
+    {
+        _session.Start();
+
+        _session.HideAndShow();
+
+        _session.WaitFor("its corners", shot => shot.HasPicture && shot.ColorAt(5, 5) != 0 && shot.ColorAt(1075, 1915) != 0);
+    }
+
+    private Screenshot StartAndPause()
+    {
+        _session.Start();
+        _session.TakeFocusAway();
+        _session.Until("the pause saves the game", () => File.Exists(_session.SavePath));
+        return _session.Capture();
+    }
+}

@@ -11,6 +11,7 @@ install_missing() {
   local packages=() as_root=()
   command -v Xvfb >/dev/null || packages+=(xvfb)
   command -v xdotool >/dev/null || packages+=(xdotool)
+  [[ $(/sbin/ldconfig -p) == *libicuuc* ]] || packages+=('^libicu[0-9]+$')
   ((${#packages[@]})) || return 0
 
   ((EUID == 0)) || as_root=(sudo)

@@ -28,7 +28,8 @@ public static class SettingsFiles
                 ? Overlay(settings, document.RootElement)
                 : throw new JsonException("It must hold one JSON object.");
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             report($"'{path}' is ignored and the defaults are used: {error.Message.ReplaceLineEndings(" ")}");
             return settings;

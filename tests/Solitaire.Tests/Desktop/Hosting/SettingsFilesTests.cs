@@ -1,0 +1,41 @@
+using Solitaire.Desktop;
+using Solitaire.Desktop.Hosting;
+
+namespace Solitaire.Tests.Desktop.Hosting;
+
+public sealed class SettingsFilesTests : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+    private readonly List<string> _reports = [];
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void The_players_file_overrides_the_shipped_one_key_by_key()
+    {
+        var shipped = Load();
+        File.WriteAllText(_data["settings.json"], """{ "storePage": "https://example.org", "rewardedAdUnit": "", "other": 1 }""");
+
+        Assert.NotEmpty(shipped.InterstitialAdUnit);
+        Assert.NotEmpty(shipped.RewardedAdUnit);
+        Assert.Equal(shipped with { StorePage = "https://example.org", RewardedAdUnit = "" }, Load());
+        Assert.Empty(_reports);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("""{ "storePage": "https://example.org" """)]
+    [InlineData("""{ "storePage": "https://example.org", "probeAddress": 5 }""")]
+    [InlineData("""{ "storePage": "\ud800" }""")]
+    public void A_malformed_file_is_named_and_counts_for_nothing(string content)
+    {
+        var shipped = Load();
+        File.WriteAllText(_data["settings.json"], content);
+
+        Assert.Equal(shipped, Load());
+        Assert.Contains(_data["settings.json"], Assert.Single(_reports));
+    }
+
+    private GameSettings Load() => SettingsFiles.Load(Product.Folder, _data.Root, _reports.Add);
+}

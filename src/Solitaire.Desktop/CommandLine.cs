@@ -29,7 +29,7 @@ public sealed class CommandLine
             return launch(new LaunchOptions());
         }
 
-        var parsed = new CommandLine().Describe(launch).Parse(arguments);
+        var parsed = new CommandLine().Describe(launch).Parse(arguments, new() { ResponseFileTokenReplacer = null });
         return parsed.Errors is [var first, ..]
             ? throw new StartupException($"{first.Message} See --help.")
             : parsed.Invoke(new InvocationConfiguration

@@ -1,0 +1,65 @@
+using Solitaire.Tests.Player.Saving;
+
+namespace Solitaire.Tests.Player;
+
+public sealed class DataManagerTests
+{
+    [Fact]
+    public void The_player_is_written_on_pause_resume_and_quit_and_at_no_other_time()
+    {
+        using var game = new TestGame().Start();
+        Action[] moments = [() => game.App.SetPaused(true), () => game.App.SetPaused(false), game.Quit];
+        DataManager.Inst.IncreaseGold(50);
+        game.Wait(5);
+
+        foreach (var moment in moments)
+        {
+            Assert.False(File.Exists(game.Host.SavePath));
+            moment();
+            Assert.Equal(1000, SaveReader.Read(File.ReadAllBytes(game.Host.SavePath)).CurrentGold);
+            File.Delete(game.Host.SavePath);
+        }
+    }
+
+    [Fact]
+    public void An_older_save_comes_back_migrated_and_stays_so()
+    {
+        using var game = new TestGame().WithSample(SampleSaves.Version2).Launch();
+        game.Record.MagicWandCount = 7;
+        game.Quit();
+        game.Launch();
+
+        Assert.Equal((3, 7), (game.Record.SaveDataVersion, game.Record.MagicWandCount));
+    }
+
+    [Theory]
+    [InlineData(@"\player.json", false, true)]
+    [InlineData("player.json", false, false)]
+    [InlineData(@"\player.json", true, false)]
+    public void Only_the_marker_without_any_save_file_earns_the_gift(string marker, bool hasDamagedSave, bool isGifted)
+    {
+        using var game = new TestGame();
+        var folder = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "files"));
+        File.WriteAllText(Path.Combine(folder.FullName, marker), "");
+        if (hasDamagedSave)
+        {
+            File.WriteAllText(game.Host.SavePath, "not a save");
+        }
+
+        game.Start();
+
+        Assert.InRange(game.Record.CurrentGold, isGifted ? 101_000 : 950, isGifted ? 109_990 : 950);
+        Assert.Equal(hasDamagedSave, game.Reporter.Exceptions.Count == 1);
+    }
+
+    [Fact]
+    public void Gold_never_falls_below_nothing_and_the_menu_shows_every_change()
+    {
+        using var game = TestGame.AtMenu(player => player.CurrentGold = 1_234_567);
+        Assert.Contains("1.234.567 <sprite=0>", game.Texts);
+
+        DataManager.Inst.DecreaseGold(2_000_000);
+
+        Assert.Contains("0 <sprite=0>", game.Texts);
+    }
+}

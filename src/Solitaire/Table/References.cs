@@ -14,4 +14,12 @@ public sealed class References : SingletonInScene<References>
     public MenuCanvasController? MenuCanvasCont { get; set; }
 
     // In the game scene.
+    public CanvasController CanvasCont { get; set; } = null!;
+    public StockController StockCont { get; set; } = null!;
+    public StateController StateCont { get; set; } = null!;
+    public UndoController UndoCont { get; set; } = null!;
+    public TapController TapCont { get; set; } = null!;
+    public DeckController DeckCont { get; set; } = null!;
+    public BottomPanelAnimator BottomPanelAnim { get; set; } = null!;
+    public NewGameController NewGameCont { get; set; } = null!;
 }

@@ -8,6 +8,8 @@ internal static class GameScene
     public static Node Build(GameServices services)
     {
         var references = new References();
-        return SceneParts.Stage(nameof(GameScene), references);
+        return SceneParts.Stage(nameof(GameScene), references).Containing(
+            CardTable.Build(references, out var table, out var stockBlocker),
+            GameScreen.Build(references, table, stockBlocker));
     }
 }

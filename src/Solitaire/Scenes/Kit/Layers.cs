@@ -14,6 +14,7 @@ public static class Layers
     public const int Shade = 180;
     public const int Screen = 3000;
     public const int PopUp = 3100;
+    public const int Blocker = 3150;
     public const int Message = 3200;
     public const int Consent = 3300;
     public const int Exit = 3400;

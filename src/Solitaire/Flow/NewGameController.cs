@@ -1,0 +1,128 @@
+namespace Solitaire.Flow;
+
+/// <summary>Starts the next game from within the game scene: settles the one being left, takes the stake and reloads.</summary>
+public sealed class NewGameController(Node touchBlocker) : Component
+{
+    private static PlayerSaveData Record => DataManager.Record;
+
+    private static SessionDataContainer Session => SessionDataContainer.Inst;
+
+    public void OnNewGameClicked()
+    {
+        switch (Record.CurrentGame.CurrentGameMode)
+        {
+            case GameMode.Random:
+                StartRandomGame();
+                break;
+            case GameMode.Winning_Deal:
+                StartWinningGame();
+                break;
+            case GameMode.DailyChallenge when CheckNewDailyGame():
+                Record.CurrentDailyDayIndex = Session.GameEndNextDailyDayIndex;
+                Record.CurrentDailyMonthIndex = Session.GameEndNextDailyMonthIndex;
+                StartDailyGame();
+                break;
+            case GameMode.DailyChallenge:
+                RestartCurrentGame();
+                break;
+        }
+    }
+
+    public void StartWinningGame() => StartFreshDeal(isDaily: false, isRandomGame: false);
+
+    public void StartRandomGame() => StartFreshDeal(isDaily: false, isRandomGame: true);
+
+    /// <summary>Plays the day that the player's record has chosen.</summary>
+    public void StartDailyGame() => StartFreshDeal(isDaily: true, isRandomGame: false);
+
+    public void RestartCurrentGame()
+    {
+        if (Session.DailyChallengeGameEnded)
+        {
+            StartDailyGame();
+            return;
+        }
+
+        HandleBeforeNewGameConditions();
+        StartNewGame(isRandomGame: false, isRestart: true);
+    }
+
+    /// <summary>
+    /// Finds the next day to play and keeps it in the session: a later one of this month, else the nearest earlier one,
+    /// else the first of the other month.
+    /// </summary>
+    public bool CheckNewDailyGame()
+    {
+        var months = Record.ChallengeMonths!;
+        var (month, today) = (Record.CurrentDailyMonthIndex, Record.CurrentDailyDayIndex);
+        var days = months[month].Days;
+        var next = FirstPlayable(days.Skip(today + 1)) ?? FirstPlayable(days.Take(today).Reverse());
+        if (next is null)
+        {
+            month = (month + 1) % months.Length;
+            next = FirstPlayable(months[month].Days);
+        }
+
+        if (next is not null)
+        {
+            Session.GameEndNextDailyDayIndex = Array.IndexOf(months[month].Days, next);
+            Session.GameEndNextDailyMonthIndex = month;
+        }
+
+        return next is not null;
+    }
+
+    private static CalendarDay? FirstPlayable(IEnumerable<CalendarDay> days) =>
+        days.TakeWhile(day => day.State != ChallengeDayState.Next).FirstOrDefault(day => !day.HasSolved);
+
+    private static void HandleBeforeNewGameConditions()
+    {
+        if (Record.isGameContinue)
+        {
+            MainController.Inst.SendFailEvents(FailState.new_game);
+        }
+    }
+
+    private static void LoadGameScene()
+    {
+        DataManager.Inst.DecreaseGold(Session.CurrentBet);
+        MainController.Inst.ReloadScene();
+    }
+
+    private void StartFreshDeal(bool isDaily, bool isRandomGame)
+    {
+        HandleBeforeNewGameConditions();
+        Record.IsDailyChallenge = isDaily;
+        StartNewGame(isRandomGame, isRestart: false);
+    }
+
+    private void StartNewGame(bool isRandomGame, bool isRestart)
+    {
+        if (Record.CurrentGold < Session.CurrentBet)
+        {
+            References.Inst.InfoPopUp.SetInfo(LocalizationManager.GetLocalizedText("No_Gold_Bet")).Show();
+            return;
+        }
+
+        DisableButtons();
+        var game = Record.CurrentGame;
+        if (!isRestart)
+        {
+            game.CurrentDifficulty = isRandomGame ? Difficulty.Random : Difficulty.NotDefined;
+        }
+
+        if (game.isGameContinue)
+        {
+            MainController.Inst.SendFailEvents(FailState.new_game);
+        }
+
+        game.ResetGameData();
+        Session.RestartGame = isRestart;
+        Session.SeenRevealPopupOnStuck = false;
+        Session.DailyChallengeGameEnded = false;
+        Session.GameEnded = false;
+        LoadGameScene();
+    }
+
+    private void DisableButtons() => touchBlocker.SetActive(true);
+}

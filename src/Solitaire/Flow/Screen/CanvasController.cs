@@ -1,0 +1,121 @@
+namespace Solitaire.Flow.Screen;
+
+/// <summary>The interface over the table: which buttons can be pressed, which notices show, and whether a pop-up is open.</summary>
+public sealed class CanvasController(GameScreenParts parts) : Component
+{
+    public const string BlinkState = "Blink";
+    public const string IdleState = "Idle";
+
+    private const float TapMessageDelay = 2;
+
+    private int _activePopUpCount;
+
+    public TopPanel TopPanelCont => parts.TopPanel;
+
+    /// <summary>The canvas of the pop-ups that go away when the game is won.</summary>
+    public Canvas PopUpCanvas => parts.PopUps.Canvas;
+
+    public bool IsPopupActive => _activePopUpCount > 0;
+
+    /// <summary>Asks whether to leave the game, in the words of its mode.</summary>
+    public void OnExitPressed()
+    {
+        var popUp = SessionDataContainer.Inst.CurrentGameMode switch
+        {
+            GameMode.Duel => parts.PopUps.DuelExit,
+            GameMode.Tournament => parts.PopUps.TournamentExit,
+            _ => parts.PopUps.Exit,
+        };
+        popUp.ShowPopUp();
+    }
+
+    public void SetAutoCompleteButton(bool newState) => parts.AutoCompleteButton.SetActive(newState);
+
+    public void SetNoMovesPanel(bool newState)
+    {
+        parts.NoMovesPanel.Panel.SetActive(newState);
+        parts.NormalModeButtons.Hint.Interactable = parts.DuelModeButtons.Hint.Interactable = !newState;
+    }
+
+    public void SetUndoButton(bool newState) =>
+        parts.NormalModeButtons.Undo.Interactable = parts.DuelModeButtons.Undo.Interactable =
+            parts.NoMovesPanel.Undo.Interactable = newState;
+
+    public void SetTouchBlocker(bool isEnabled) => parts.TouchBlocker.SetActive(isEnabled);
+
+    /// <summary>True raises the blockers over the bottom panel and the stock, and false lowers them.</summary>
+    public void SetBottomPanelInteractable(bool isBlocked)
+    {
+        parts.InteractionBlocker.SetActive(isBlocked);
+        parts.NewCardButtonBlocker.SetActive(isBlocked);
+        parts.AutoCompleteButton.Interactable = !isBlocked;
+    }
+
+    public void SetBottomPanelVisibility(bool active) => parts.BottomPanel.SetActive(active);
+
+    public void DisablePopUps()
+    {
+        SetBottomPanelVisibility(false);
+        PopUpCanvas.SetActive(false);
+    }
+
+    public void SwitchToDuelMode()
+    {
+        parts.DuelModeButtons.Row.SetActive(true);
+        parts.NormalModeButtons.Row.SetActive(false);
+        parts.NoMovesPanel.NewGame.SetActive(false);
+    }
+
+    public void DisableDuelButtons()
+    {
+        SetNoMovesPanel(false);
+        parts.DuelModeButtons.Hint.Interactable = parts.DuelModeButtons.Undo.Interactable = false;
+    }
+
+    public void SetHintButtonAnimation(bool playBlinkAnimation, bool duel) =>
+        (duel ? parts.DuelModeButtons : parts.NormalModeButtons).HintAnimator.Play(playBlinkAnimation ? BlinkState : IdleState);
+
+    /// <summary>Names the day being played; months count from 1 and days from 0.</summary>
+    public void EnableDailyChallengeInfo(int monthIndex, int dayIndex, bool hasPlayed)
+    {
+        var label = parts.DailyLabel;
+        label.Text.SetLocalizedText($"Month_Numbered_{monthIndex}", $"{dayIndex + 1}");
+        label.SolvedBadge.SetActive(hasPlayed);
+        label.UnsolvedBadge.SetActive(!hasPlayed);
+        label.Frame.SetActive(true);
+        parts.PopUps.DailyButton.SetActive(true);
+        parts.PopUps.NewGameButton.SetActive(false);
+    }
+
+    public void DisableDailyChallengeInfo() => parts.DailyLabel.Frame.SetActive(false);
+
+    /// <summary>Clears the screen for the end animation. From here on the table counts as covered.</summary>
+    public void SetGameEndScreen()
+    {
+        DisablePopUps();
+        SetAutoCompleteButton(false);
+        SetNoMovesPanel(false);
+        parts.ShowGameEndButton.SetActive(true);
+        Invoke(DisplayTapMessage, TapMessageDelay);
+        SetPopUpCondition(true);
+    }
+
+    public void DisableGameEndButton() => parts.ShowGameEndButton.Interactable = false;
+
+    public void ShowGameEndScreen() => parts.ShowGameEndButton.SetActive(false);
+
+    protected override void OnEnable() => Listen(PopUpEventSender.OnPopUpStateChanged, SetPopUpCondition);
+
+    protected override void Update()
+    {
+        if (Input.BackPressed && !IsPopupActive && !MainController.Inst.IgnoresInput)
+        {
+            OnExitPressed();
+        }
+    }
+
+    // A pop-up that outlives scenes may close here without having opened here.
+    private void SetPopUpCondition(bool active) => _activePopUpCount = Math.Max(0, _activePopUpCount + (active ? 1 : -1));
+
+    private void DisplayTapMessage() => parts.TapContinuePanel.SetActive(true);
+}

@@ -1,0 +1,11 @@
+namespace Solitaire.Flow.Screen;
+
+/// <summary>The game screen's own pop-ups, the canvas that they are on, and the two buttons of which its menu shows one.</summary>
+public sealed record GamePopUps(
+    Canvas Canvas,
+    PopUpLite Menu,
+    Button NewGameButton,
+    Button DailyButton,
+    PopUpLite Exit,
+    PopUpLite DuelExit,
+    PopUpLite TournamentExit);

@@ -1,0 +1,46 @@
+namespace Solitaire.Scenes.Game;
+
+/// <summary>The ring of small suit pips that flies off a foundation when a card lands on it, and then removes itself.</summary>
+internal static class SuitBurst
+{
+    private const int PipCount = 10;
+    private const float PipSize = 0.34f;
+    private const float Duration = 0.55f;
+    private const float FarReach = 1.75f;
+    private const float NearReach = 1.45f;
+
+    private static readonly Color RedPip = Color.Rgb(0xff7d8a);
+
+    public static Node Build(CardType suit, float delay)
+    {
+        var burst = new Node(nameof(SuitBurst)).Hidden();
+        var flight = burst.Sequence().ThenWait(delay).Then(() => burst.SetActive(true));
+        for (var i = 0; i < PipCount; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / PipCount);
+            var pip = burst.Add(Pip(suit).At(new Vector2(sin, cos) * CardPicture.CardSize / 2));
+            flight.Join(pip.ShiftTo(pip.Position * (i % 2 == 0 ? NearReach : FarReach), Duration).Eased(Ease.OutSine))
+                .Join(pip.ScaleTo(0.5f, Duration).Eased(Ease.InQuad))
+                .Join(pip.FadeTo(0, Duration).Eased(Ease.InQuad));
+        }
+
+        flight.OnComplete(burst.Destroy);
+        return burst;
+    }
+
+    private static Sprite Pip(CardType suit)
+    {
+        var icon = suit switch
+        {
+            CardType.Spades => "spade",
+            CardType.Clubs => "club",
+            CardType.Hearts => "heart",
+            _ => "diamond",
+        };
+        return new Sprite(Art.Icon(icon), new Vector2(PipSize))
+        {
+            Color = CardIdentity.ColorOf(suit) == CardColor.Red ? RedPip : Palette.GoldLight,
+            SortingOrder = Layers.Hud,
+        };
+    }
+}

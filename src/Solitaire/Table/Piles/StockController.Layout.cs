@@ -1,0 +1,139 @@
+namespace Solitaire.Table.Piles;
+
+public sealed partial class StockController
+{
+    private const int StockOrder = 0;
+    private const int FirstWasteOrder = 1;
+    private const int WasteOrderStep = 3;
+    private const float PlaceTolerance = 0.001f;
+
+    private int FanStart => CurrentStockIndex + 1 - VisibleStockCards;
+
+    /// <summary>Mirrors the stock. The fan spreads to the right on either side.</summary>
+    public void SetLeftHandMode(bool isLeftHand)
+    {
+        CompleteAllCardStockTweens();
+        Deck.Mirror();
+        parts.NewCardButton.Mirror();
+        parts.NewCardButtonBlocker.Mirror();
+        parts.NewCardPlace.Position = isLeftHand ? parts.CardPlaceLeft : parts.CardPlaceRight;
+        LayOutAtOnce();
+    }
+
+    public void MakeAllCardsVisible()
+    {
+        CompleteAllCardStockTweens();
+        _cardStock.ForEach(card => card.Node.SetActive(true));
+    }
+
+    private void CompleteAllCardStockTweens()
+    {
+        _cardStock.ForEach(card => card.CompleteAllTweens());
+        Deck.CompleteTweens();
+    }
+
+    private void LayOutAtOnce()
+    {
+        for (var i = 0; i < _cardStock.Count; i++)
+        {
+            PutInPlace(i);
+        }
+
+        HideCoveredCards();
+    }
+
+    /// <summary>Moves every card to where the list now has it. The returned tween ends when they have all arrived.</summary>
+    private Tween CatchUp(Pace pace)
+    {
+        for (var i = 0; i < _cardStock.Count; i++)
+        {
+            if (_cardStock[i].Node.IsActive || IsFanned(i))
+            {
+                SlideInPlace(i, pace);
+            }
+            else
+            {
+                PutInPlace(i);
+            }
+        }
+
+        return Deck.Sequence().ThenWait(pace.Duration).OnComplete(HideCoveredCards);
+    }
+
+    private void PutInPlace(int index)
+    {
+        var card = _cardStock[index];
+        card.SetInitialPosition(PlaceOf(index), OrderOf(index));
+        if (IsInWaste(index))
+        {
+            card.OpenTheCard();
+            card.SetCollider(index == CurrentStockIndex);
+        }
+        else
+        {
+            card.CloseTheCard();
+        }
+    }
+
+    private void SlideInPlace(int index, Pace pace)
+    {
+        var card = _cardStock[index];
+        var isTop = index == CurrentStockIndex;
+        var turnsOver = card.isOpened != IsInWaste(index);
+        card.Node.SetActive(true);
+        card.SetCollider(false);
+        if (!turnsOver && IsAt(card, PlaceOf(index)))
+        {
+            PutInPlace(index);
+            return;
+        }
+
+        // On its way to the stock a card keeps the order it had in the fan, and so stays above the cards it passes.
+        card.RestingPosition = PlaceOf(index);
+        card.PreviousSortingOrder = OrderOf(index);
+        card.SetSortingOrder(Math.Max(card.SortingOrder, OrderOf(index)));
+        card.SlideToRest(pace.Duration).Eased(pace.Ease).OnComplete(() => card.SetCollider(isTop));
+        if (turnsOver && card.isOpened)
+        {
+            card.CloseTheCardWithAnimation(pace.IsUndo);
+        }
+        else if (turnsOver)
+        {
+            card.OpenTheCardWithAnimation(enableCollider: isTop, pace.IsUndo);
+        }
+    }
+
+    /// <summary>Only the fan is shown, and the last card of the stock, which stands for all of it.</summary>
+    private void HideCoveredCards()
+    {
+        parts.RecycleIcon.SetActive(CheckClosedCards());
+        for (var i = 0; i < _cardStock.Count; i++)
+        {
+            _cardStock[i].Node.SetActive(IsFanned(i) || i == LastIndex);
+        }
+    }
+
+    private static bool IsAt(Card card, Vector2 place) => Vector2.Distance(card.Node.WorldPosition, place) < PlaceTolerance;
+
+    private bool IsInWaste(int index) => index <= CurrentStockIndex;
+
+    private bool IsFanned(int index) => index >= FanStart && IsInWaste(index);
+
+    private Vector2 PlaceOf(int index) => IsInWaste(index)
+        ? parts.NewCardPlace.WorldPosition + (parts.FanStep * Math.Max(0, index - FanStart))
+        : Deck.WorldPosition;
+
+    private int OrderOf(int index) => IsInWaste(index) ? FirstWasteOrder + (index * WasteOrderStep) : StockOrder;
+
+    /// <summary>How the cards of one kind of move travel.</summary>
+    private readonly record struct Pace(float Duration, Ease Ease = Ease.OutSine, bool IsUndo = false)
+    {
+        public static Pace Normal => new(0.32f);
+
+        public static Pace Undo => new(0.22f, Ease.OutExpo, IsUndo: true);
+
+        public static Pace PutBack => new(0.12f);
+
+        public static Pace Reveal => new(1.2f);
+    }
+}

@@ -1,0 +1,166 @@
+namespace Solitaire.Table.Play;
+
+public sealed partial class MainController
+{
+    private const float IntroStepTime = 0.01f;
+
+    private int[] _deckIndexes = [];
+
+    /// <summary>The dealt cards are still appearing.</summary>
+    public bool IntroAnimActive { get; private set; }
+
+    private static CalendarMonth DailyMonth => Record.ChallengeMonths![Record.CurrentDailyMonthIndex];
+
+    private static CalendarDay DailyDay => DailyMonth.Days[Record.CurrentDailyDayIndex];
+
+    private static bool IsFirstGame => Session.CurrentGameMode == GameMode.Winning_Deal && Record.IsFirstGameInProgress;
+
+    /// <summary>Takes over the counters of a stored game whose piles have been rebuilt.</summary>
+    public void SetInitialValues(GameState state)
+    {
+        StockCountTotal = state.TotalStockCardsCount;
+        CompletedFoundations = state.CompletedFoundations;
+        OpenedCards = state.OpenedCards;
+        PlacedStockCards = state.PlacedStockCards;
+        TotalMovesCount = state.MovesCount;
+        CardOpenedInColumn = References.Inst.StateCont.GetCardOpenedInColumnPreviously();
+        CanvasCont.SetUndoButton(state.CardMoves.Count > 0);
+        CanvasCont.TopPanelCont.PrepareTopPanel(TotalMovesCount, Score);
+        CheckAutoComplete();
+    }
+
+    private void InstantiateCards() => Cards = [.. Enumerable.Range(0, Constants.CARD_COUNT).Select(InstantiateCard)];
+
+    private Card InstantiateCard(int id)
+    {
+        var card = cardPrefab();
+        card.SetCardInfo(id);
+        card.CloseTheCard();
+        Node.Add(card.Node);
+        return card;
+    }
+
+    private void InitiliazeGame()
+    {
+        if (Record.CurrentGame.isGameContinue)
+        {
+            ContinueStoredGame();
+        }
+        else
+        {
+            DealNewGame();
+        }
+
+        if (Record.Settings.isLeftHand)
+        {
+            SetLeftHandMode();
+        }
+
+        ChangeCardThemes(ThemeController.Inst.CurrentCardDesign);
+        ChangeCardBackground(ThemeController.Inst.CurrentCardBackground);
+        if (Session.CurrentGameMode == GameMode.Winning_Deal)
+        {
+            Session.AdsCheckFirstGame = Record.IsFirstGameInProgress;
+        }
+    }
+
+    private void ContinueStoredGame()
+    {
+        TimePassedInSeconds = Record.CurrentGame.TimePassedInGame;
+        Score = Record.CurrentGame.CurrentGameScore;
+        References.Inst.StateCont.LoadGameState(this, Stock);
+        if (TotalMovesCount > 0)
+        {
+            StartClock();
+        }
+
+        if (Record.IsDailyChallenge)
+        {
+            InitializeDailyChallengeGame(isContinue: true);
+        }
+
+        Analytics.SendGameEvent(AnalyticsController.GameState.Continue);
+        if (Record.IsFirstGameInProgress)
+        {
+            Analytics.SendCustomEvent("first_game_cont");
+        }
+    }
+
+    private void DealNewGame()
+    {
+        if (Record.IsDailyChallenge)
+        {
+            InitializeDailyChallengeGame(isContinue: false);
+        }
+        else
+        {
+            _deckIndexes = Session.RestartGame && Record.CurrentDeck is { } sameDeal ? sameDeal : ChooseNewDeal();
+        }
+
+        Session.RestartGame = false;
+        DealCards(CreateDeck());
+        CanvasCont.TopPanelCont.PrepareTopPanel(movesCount: 0, score: 0);
+        Analytics.SendGameEvent(AnalyticsController.GameState.Start);
+    }
+
+    private static int[] ChooseNewDeal()
+    {
+        Record.CurrentDeck = References.Inst.DeckCont.GetDeck();
+        if (IsFirstGame)
+        {
+            Analytics.SendCustomEvent("first_game_start");
+        }
+
+        return Record.CurrentDeck;
+    }
+
+    private void InitializeDailyChallengeGame(bool isContinue)
+    {
+        var day = DailyDay;
+        if (!day.GameAlreadySet)
+        {
+            day.SetChallenge(References.Inst.DeckCont.GetDeck(), Record.CurrentGame.CurrentDifficulty);
+        }
+
+        _deckIndexes = day.Deck;
+        Record.CurrentGame.CurrentDifficulty = day.DeckDifficulty;
+        CanvasCont.EnableDailyChallengeInfo(DailyMonth.MonthIndex, Record.CurrentDailyDayIndex, day.HasSolved);
+        Analytics.SendCustomEvent("daily_challenge", "state", isContinue ? "game_continue" : "game_start");
+    }
+
+    private Card[] CreateDeck() => Array.ConvertAll(_deckIndexes, number => Cards[number - 1]);
+
+    private void DealCards(Card[] deck)
+    {
+        var dealt = 0;
+        foreach (var column in columns)
+        {
+            for (var row = 0; row <= column.ColumnID; row++)
+            {
+                var card = deck[dealt++];
+                card.isOpened = row == column.ColumnID;
+                column.AddCard(card);
+                card.Node.SetActive(false);
+            }
+        }
+
+        StartRoutine(IntroAnim(deck[..dealt]));
+        Stock.SetStockOnLoad(deck[dealt..]);
+        SaveGame();
+    }
+
+    private IEnumerator<Wait> IntroAnim(Card[] dealt)
+    {
+        IntroAnimActive = true;
+        CanvasCont.SetBottomPanelInteractable(true);
+        Sound.PlayGameSound(SoundClip.Card_Shuffle);
+        foreach (var card in dealt)
+        {
+            yield return Wait.Seconds(IntroStepTime);
+            card.Node.SetActive(true);
+        }
+
+        IntroAnimActive = false;
+        CanvasCont.SetBottomPanelInteractable(false);
+    }
+}

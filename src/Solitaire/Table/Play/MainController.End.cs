@@ -1,0 +1,156 @@
+namespace Solitaire.Table.Play;
+
+public sealed partial class MainController
+{
+    private const float GameEndScreenDelay = 6;
+    private const float ExitToMenuDelay = 3;
+
+    /// <summary>The game is won or given up.</summary>
+    public bool GameFinished { get; private set; }
+
+    public int CompletedFoundations { get; private set; }
+
+    public void FoundationFinished()
+    {
+        if (++CompletedFoundations == Constants.FOUNDATION_COUNT)
+        {
+            EndGame();
+        }
+    }
+
+    public void FoundationNoLongerFinished() => CompletedFoundations--;
+
+    /// <summary>Stops the clock and freezes the table.</summary>
+    public void FinishGame()
+    {
+        _clock?.Stop();
+        GameFinished = true;
+        ReturnHeldCard();
+    }
+
+    public void ShowGameEndScreen()
+    {
+        CancelInvoke(nameof(ShowGameEndScreen));
+        Session.GameEnded = true;
+        CanvasCont.DisableGameEndButton();
+        Sound.StopCardLoopSound();
+        CanvasCont.ShowGameEndScreen();
+    }
+
+    /// <summary>Reports that an unfinished game is being left, and counts it as played.</summary>
+    public void SendFailEvents(FailState failReason)
+    {
+        var reason = failReason is FailState.restart or FailState.new_game ? failReason : FailState.main_menu;
+        Analytics.SendGameEvent(AnalyticsController.GameState.Leave, reason);
+        if (IsFirstGame)
+        {
+            Analytics.SendCustomEvent(reason == FailState.restart ? "first_game_restart" : "first_game_failed");
+            Record.IsFirstGameInProgress = reason == FailState.restart;
+        }
+
+        HandleStatistics(isGameExited: true);
+    }
+
+    /// <summary>Gives the game up and leaves for the menu. Nothing that goes wrong on the way keeps the player here.</summary>
+    public void OnGameExit()
+    {
+        Analytics.SetCrashLog("User wants to return to Main Menu.");
+        try
+        {
+            AbandonGame();
+        }
+        catch (Exception exception)
+        {
+            Analytics.SetCrashLog($"ex: {exception}\n");
+            Analytics.SendException(new InvalidOperationException("Menu Return Null Reference Exception"));
+        }
+
+        ExitToMainMenu();
+    }
+
+    public void OnGameEndExit()
+    {
+        Session.GameEnded = false;
+        Session.HasSeenRateUsRecently = false;
+        ExitToMainMenu();
+    }
+
+    public void OnDuelModeGiveUp() => FinishGame();
+
+    public void ExitToMainMenu() => Application.Current.LoadScene(Constants.MENU_SCENE_INDEX);
+
+    public void ExitToMenuWithDelay() => Invoke(ExitToMainMenu, ExitToMenuDelay);
+
+    public void ReloadScene()
+    {
+        Analytics.SetCrashLog("Scene re-loading.");
+        Application.Current.LoadScene(Constants.GAME_SCENE_INDEX);
+    }
+
+    private void AbandonGame()
+    {
+        if (Session.CurrentGameMode != GameMode.Tournament)
+        {
+            Record.CurrentGame.isGameContinue = false;
+            Session.SeenRevealPopupOnStuck = false;
+            Session.GameEnded = false;
+        }
+
+        SendFailEvents(FailState.main_menu);
+    }
+
+    private void EndGame()
+    {
+        FinishGame();
+        if (IsDuelOrTournament)
+        {
+            HandleStatistics(isGameExited: false);
+        }
+        else
+        {
+            WinSoloGame();
+        }
+    }
+
+    private void WinSoloGame()
+    {
+        var game = Record.CurrentGame;
+        DataManager.Inst.IncreaseGold(game.GamePrize);
+        Invoke(ShowGameEndScreen, GameEndScreenDelay);
+        game.isGameContinue = false;
+        game.CurrentGameScore = Score;
+
+        Score += Scoring.MoveBonus(TotalMovesCount) + Scoring.TimeBonus(TimePassedInSeconds);
+        var beatenScore = HandleStatistics(isGameExited: false);
+        if (beatenScore != 0)
+        {
+            DataManager.Inst.IncreaseGold(Constants.HIGHSCORE_PRIZE);
+        }
+
+        ReportWin();
+        if (Record.IsDailyChallenge)
+        {
+            Session.DailyChallengeGameEnded = true;
+            CanvasCont.DisableDailyChallengeInfo();
+        }
+
+        CanvasCont.SetGameEndScreen();
+        game.CurrentGameType = Record.Settings.GameType;
+        Record.IsDailyChallenge = false;
+    }
+
+    private static void ReportWin()
+    {
+        Analytics.SendGameEvent(AnalyticsController.GameState.Win);
+        if (Record.IsFirstGameInProgress)
+        {
+            Analytics.SendCustomEvent("first_game_completed");
+            Record.IsFirstGameInProgress = false;
+        }
+
+        if (Record.IsDailyChallenge)
+        {
+            Analytics.SendCustomEvent("daily_challenge", "state", "game_complete");
+        }
+    }
+}

@@ -1,0 +1,115 @@
+namespace Solitaire.Tests.Table.Play;
+
+public sealed class RandomPlayTests
+{
+    private const int Actions = 350;
+    private const int LongestPauseInFrames = 24;
+
+    [Theory]
+    [InlineData(GameType.Draw_1, 1)]
+    [InlineData(GameType.Draw_1, 2)]
+    [InlineData(GameType.Draw_1, 3)]
+    [InlineData(GameType.Draw_3, 4)]
+    [InlineData(GameType.Draw_3, 5)]
+    [InlineData(GameType.Draw_3, 6)]
+    public void Hasty_play_never_breaks_the_table_its_save_or_its_history(GameType gameType, int seed)
+    {
+        var random = new Random(seed);
+        var deal = new WinningDecks().GetNextDeck(seed, gameType, Difficulty.Easy);
+        using var game = TestGame.Dealt(deal, gameType, record => record.Settings.IsQuickPlayActive = true);
+        var dealt = game.Layout;
+
+        // Undo ends where auto-complete begins, so play stops short of the last face-down cards.
+        for (var i = 0; i < Actions && game.Table.OpenedCards < Constants.CLOSED_CARD_COUNT - 3; i++)
+        {
+            Act(game, random);
+            for (var frames = random.Next(random.Next(LongestPauseInFrames) + 1); frames >= 0; frames--)
+            {
+                AssertSound(game);
+                game.Step();
+            }
+        }
+
+        game.Record.Settings.IsQuickPlayActive = false;
+        game.Wait(1.5f);
+        AssertAtRest(game);
+        while (game.CanPress("Undo"))
+        {
+            game.Undo();
+            AssertSound(game);
+        }
+
+        AssertAtRest(game);
+        Assert.Equal(dealt, game.Layout);
+    }
+
+    private static void Act(TestGame game, Random random)
+    {
+        var table = game.Table;
+        Card[] open = [.. table.Cards.Where(card => card.isOpened && card.Node.IsActive)];
+        Pile[] piles = [.. table.Columns, .. table.Foundations];
+        var useful = MovePolicy.NextMove(table, isEasyMode: false);
+        switch (random.Next(100))
+        {
+            case < 30 when useful is { } move:
+                game.Click(TestGame.PointOn(table.Cards[move.CardId]));
+                break;
+            case < 55:
+                game.Click(TestGame.ToScreen(game.Stock.Deck.WorldPosition));
+                break;
+            case < 70:
+                game.Click(TestGame.PointOn(random.GetItems(open, 1)[0]));
+                break;
+            case < 82:
+                game.Swipe(TestGame.PointOn(random.GetItems(open, 1)[0]), TestGame.PointOn(random.GetItems(piles, 1)[0]));
+                break;
+            case < 96 when game.CanPress("Undo"):
+                game.Press("Undo");
+                break;
+            case 96 or 97:
+                game.Record.Settings.isLeftHand ^= true;
+                table.SetLeftHandMode();
+                break;
+            case 98:
+                var before = (game.Layout, game.Counters);
+                game.Restart();
+                Assert.Equal(before, (game.Layout, game.Counters));
+                break;
+        }
+
+        if (References.Inst.CanvasCont.IsPopupActive)
+        {
+            game.PressBack();
+            game.Wait(TestGame.DialogTime);
+        }
+    }
+
+    private static void AssertSound(TestGame game)
+    {
+        var table = game.Table;
+        Pile[] piles = [.. table.Columns, .. table.Foundations];
+        Assert.Equal(table.Cards, piles.SelectMany(pile => pile.Cards).Concat(game.Stock.CardStock).OrderBy(card => card.Id));
+        Assert.False(table.AllCardsAreSteady && piles.Any(pile => pile.LockedForInProgressMovement), "A lock outlived its move.");
+        Assert.True(SnapshotCheck.IsSound(game.Record.CurrentGame.CurrentGameState, table.CurrentGameType), $"{game.Layout}");
+
+        var waste = game.Stock.CardStock.Take(game.Stock.CurrentStockIndex + 1);
+        foreach (var shown in piles.Select(pile => pile.Cards).Append(waste).Select(cards => cards.Where(card => card.Node.IsActive)))
+        {
+            Assert.All(shown.Zip(shown.Skip(1)), pair =>
+                Assert.True(pair.First.SortingOrder < pair.Second.SortingOrder, $"{pair.Second.Node} is under {pair.First.Node}."));
+        }
+    }
+
+    /// <summary>At rest the table must look and answer exactly as it does when it is rebuilt from its save.</summary>
+    private static void AssertAtRest(TestGame game)
+    {
+        Assert.True(game.Table.AllCardsAreSteady);
+        var played = Looks();
+        game.Restart();
+        Assert.Equal(played, Looks());
+
+        List<string> Looks() => [.. game.Table.Cards.Select(card =>
+            $"{card.Node} at {Vector2.Round(card.Node.WorldPosition * 100) + Vector2.Zero} order {card.SortingOrder} "
+            + $"shown {card.Node.IsActiveInHierarchy} open {card.isOpened} touchable {card.Node.Get<BoxCollider>()!.IsRunning}")];
+    }
+}

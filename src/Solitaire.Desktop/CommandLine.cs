@@ -46,7 +46,8 @@ public sealed class CommandLine
         var size = WindowSize.Parse(text);
         if (size is null)
         {
-            argument.AddError($"--window takes WxH, each from {WindowSize.ShortestSide} to {WindowSize.LongestSide}, not '{text}'.");
+            argument.AddError(
+                $"--window takes WxH, each from {WindowSize.ShortestSide} to {WindowSize.LongestSide}, not '{text}'.");
         }
 
         return size;

@@ -12,7 +12,7 @@ public sealed class WindowLifeTests : IDisposable
 
     [Theory]
     [InlineData("TERM")]
-    [InlineData("HUP")]
+    [InlineData("INT")]
     public void A_signal_saves_and_ends_the_game_and_the_next_start_reads_the_save(string signal)
     {
         _session.Start();

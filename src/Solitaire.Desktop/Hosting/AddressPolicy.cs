@@ -1,6 +1,6 @@
 namespace Solitaire.Desktop.Hosting;
 
-/// <summary>Says which addresses may be handed to the system, which would just as gladly start a program as show a page.</summary>
+/// <summary>Says which addresses may be handed to the system, which would as gladly start a program as show a page.</summary>
 public static class AddressPolicy
 {
     public static bool Allows(Uri address, string programFolder) =>

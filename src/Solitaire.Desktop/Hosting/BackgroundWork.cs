@@ -1,6 +1,6 @@
 namespace Solitaire.Desktop.Hosting;
 
-/// <summary>Preparations that run beside the game. Disposing waits for them, so that none outlives the native libraries.</summary>
+/// <summary>Preparations that run beside the game. Disposing waits for them, so that none is cut off in native code.</summary>
 public sealed class BackgroundWork : IDisposable
 {
     private readonly List<Task> _tasks = [];

@@ -28,7 +28,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
     public string Version => Product.Version;
 
     /// <summary>What the game last asked of the display.</summary>
-    public DisplayOptions Display { get; private set; } = new(TargetFrameRate: 60, KeepAwake: false, [ScreenOrientation.Portrait]);
+    public DisplayOptions Display { get; private set; } = new(TargetFrameRate: 60, KeepAwake: false, Orientations: []);
 
     public void Configure(DisplayOptions options) => Display = options;
 

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Solitaire.Desktop.Hosting;
 
-/// <summary>Hands the window's events to the game. SDL reports the first finger as the left mouse button, so one path serves both.</summary>
+/// <summary>Hands the window's events to the game. SDL reports the first finger as the left mouse button.</summary>
 public sealed unsafe class EventPump(Application application, GameWindow window)
 {
     private bool _hasLostFocus;
@@ -105,5 +105,6 @@ public sealed unsafe class EventPump(Application application, GameWindow window)
         }
     }
 
-    private void ReportTouch(TouchPhase phase, float x, float y) => application.Input.Report(new Touch(phase, window.ToScreen(x, y)));
+    private void ReportTouch(TouchPhase phase, float x, float y) =>
+        application.Input.Report(new Touch(phase, window.ToScreen(x, y)));
 }

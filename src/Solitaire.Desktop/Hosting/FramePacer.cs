@@ -26,6 +26,6 @@ public sealed class FramePacer(TimeProvider clock)
         return _beat - now;
     }
 
-    /// <summary>Forgets the time since the last frame, which was spent paused.</summary>
+    /// <summary>Forgets the time since the last frame, which was spent starting or paused.</summary>
     public void Restart() => _lastFrame = _beat = Now;
 }

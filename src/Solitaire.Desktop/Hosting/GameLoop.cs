@@ -19,6 +19,7 @@ public sealed class GameLoop(Application application, DesktopHost host, GameWind
     public void Run(CancellationToken quit)
     {
         using var registration = quit.Register(EventPump.PostQuit);
+        _pacer.Restart();
         while (!application.IsQuitRequested)
         {
             Sleep();

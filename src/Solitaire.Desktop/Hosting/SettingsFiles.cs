@@ -53,6 +53,8 @@ public static class SettingsFiles
             return null;
         }
 
-        return value.ValueKind == JsonValueKind.String ? value.GetString() : throw new JsonException($"\"{key}\" must be a text.");
+        return value.ValueKind == JsonValueKind.String
+            ? value.GetString()
+            : throw new JsonException($"\"{key}\" must be a text.");
     }
 }

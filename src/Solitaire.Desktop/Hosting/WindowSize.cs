@@ -17,7 +17,7 @@ public readonly record struct WindowSize(int Width, int Height)
     private const float NarrowestScreen = 0.4f;
     private const float WidestScreen = 0.75f;
 
-    /// <summary>The screen that the game sees in a window that starts at this size: its proportions, if they are a phone's.</summary>
+    /// <summary>The screen that the game sees in a window that starts at this size: as near its shape as a phone gets.</summary>
     public ScreenInfo Screen => ScreenInfo.Portrait(
         ScreenWidth,
         MathF.Round(ScreenWidth / Math.Clamp((float)Width / Height, NarrowestScreen, WidestScreen)));
@@ -36,7 +36,8 @@ public readonly record struct WindowSize(int Width, int Height)
             : null;
 
     private static int? ParseSide(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= ShortestSide and <= LongestSide
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+        && side is >= ShortestSide and <= LongestSide
             ? side
             : null;
 }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Solitaire.Desktop.Hosting;
 
-/// <summary>The window's own pixels: the game paints straight into them, and only what it repainted goes to the display.</summary>
+/// <summary>The window's own pixels: the game paints straight into them, and only what it repainted is shown.</summary>
 public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
 {
     private SKSurface? _surface;

@@ -99,7 +99,9 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Waits for a condition, but no longer than the game lives.</summary>
     public void Until(string what, Func<bool> condition) => Patience.Until(what, () =>
-        Game.HasExited ? throw new InvalidOperationException($"The game ended before {what}: {Game.WaitForExit()}") : condition());
+        Game.HasExited
+            ? throw new InvalidOperationException($"The game ended before {what}: {Game.WaitForExit()}")
+            : condition());
 
     public void Dispose()
     {

@@ -8,7 +8,9 @@ public static class PublishedGame
     private static readonly TimeSpan PublishLimit = TimeSpan.FromMinutes(10);
     private static readonly Lazy<string> Script = new(Publish);
 
-    public static ChildProcess Start(string? display, params string[] arguments) => new(Script.Value, arguments, display);
+    /// <remarks>Tests that run as a background job would otherwise hand down its deafness to SIGINT.</remarks>
+    public static ChildProcess Start(string? display, params string[] arguments) =>
+        new("env", ["--default-signal", Script.Value, .. arguments], display);
 
     public static Outcome Run(string? display, params string[] arguments)
     {

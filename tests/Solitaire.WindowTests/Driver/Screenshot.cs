@@ -14,7 +14,7 @@ public sealed class Screenshot(ReadOnlyMemory<byte> display, int bytesPerLine, R
     public bool HasPicture => Samples().Distinct().Count() > 20;
 
     public static bool AreAlike(int first, int second) =>
-        Enumerable.Range(0, 3).All(channel => Math.Abs((byte)(first >> (channel * 8)) - (byte)(second >> (channel * 8))) <= ChannelTolerance);
+        BitConverter.GetBytes(first).Zip(BitConverter.GetBytes(second), (a, b) => Math.Abs(a - b)).Max() <= ChannelTolerance;
 
     /// <summary>The colour at a place, which may lie beside the game's screen, in the bars.</summary>
     public int ColorAt(float x, float y)

@@ -17,9 +17,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <param name="height">The height of the screen.</param>
     public VirtualDisplay(string folder, int height)
     {
-        _server = new ChildProcess(
-            "Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"1920x{height}x24", "-fbdir", folder, "-nocursor", "-noreset", "-nolisten", "tcp"]);
+        var options = $"-displayfd 1 -screen 0 1920x{height}x24 -nocursor -noreset -nolisten tcp";
+        _server = new ChildProcess("Xvfb", [.. options.Split(' '), "-fbdir", folder]);
         _frameBufferPath = Path.Combine(folder, "Xvfb_screen0");
         Name = $":{_server.ReadLine() ?? throw new InvalidOperationException(_server.WaitForExit().Errors)}";
     }

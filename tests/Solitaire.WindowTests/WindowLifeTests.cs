@@ -60,8 +60,7 @@ public sealed class WindowLifeTests : IDisposable
     private Screenshot StartAndPause()
     {
         _session.Start();
-        _session.TakeFocusAway();
-        _session.Until("the pause saves the game", () => File.Exists(_session.SavePath));
+        _session.Pause();
         return _session.Capture();
     }
 }

@@ -38,6 +38,13 @@ public sealed class GameSession : IDisposable
         return new Vector2(window.X, window.Y) + letterbox.Offset + (place * letterbox.Scale);
     }
 
+    /// <summary>A player whom the menu greets with nothing: the privacy question is answered and today's reward taken.</summary>
+    public static PlayerSaveData RegularPlayer() => new(LocalizationManager.LocalizationLanguage.en_US, DateTime.Now)
+    {
+        PrivacyPolicyDecided = true,
+        DailyBonusCollectible = false,
+    };
+
     /// <summary>Starts the game and waits for its first picture.</summary>
     public void Start()
     {
@@ -59,7 +66,7 @@ public sealed class GameSession : IDisposable
     public void WriteSave(PlayerSaveData record) => File.WriteAllBytes(SavePath, SaveWriter.Write(record));
 
     /// <summary>Presses and releases at once, far quicker than a frame.</summary>
-    public void Click(float x, float y) => Display.Do($"{MoveTo(new Vector2(x, y))} mousedown 1 mouseup 1");
+    public void Click(Vector2 place) => Display.Do($"{MoveTo(place)} mousedown 1 mouseup 1");
 
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -67,19 +74,19 @@ public sealed class GameSession : IDisposable
         Display.Do(string.Join($" {DragStepPause} ", [$"{MoveTo(from)} mousedown 1", .. way, "mouseup 1"]));
     }
 
-    /// <param name="key">An X key name, such as "Escape".</param>
-    public void Press(string key) => Display.Do($"key {key}");
-
     public void Resize(int width, int height)
     {
         Display.Do($"windowmove {_windowId} 0 0 windowsize --sync {_windowId} {width} {height}");
         MeasureWindow();
     }
 
-    public void TakeFocusAway()
+    /// <summary>Takes the focus away, and waits for the save that shows that the game has paused.</summary>
+    public void Pause()
     {
+        File.Delete(SavePath);
         Display.Do($"windowfocus --sync {_windowId}");
         Display.Do($"windowfocus {Display.Do("search --maxdepth 0 --name ^")}");
+        Until("the pause saves the game", () => File.Exists(SavePath));
     }
 
     /// <summary>Takes the window off the display and puts it back, which leaves it with nothing in it.</summary>
@@ -94,8 +101,8 @@ public sealed class GameSession : IDisposable
         return shot;
     }
 
-    public void WaitForColor(float x, float y, int color) =>
-        WaitFor($"#{color:x6} at {x}, {y}", shot => Screenshot.AreAlike(shot.ColorAt(x, y), color));
+    public void WaitForColor(Vector2 place, int color) =>
+        WaitFor($"#{color:x6} at {place}", shot => Screenshot.AreAlike(shot.ColorAt(place.X, place.Y), color));
 
     /// <summary>Waits for a condition, but no longer than the game lives.</summary>
     public void Until(string what, Func<bool> condition) => Patience.Until(what, () =>

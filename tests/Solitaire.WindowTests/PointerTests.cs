@@ -1,0 +1,48 @@
+namespace Solitaire.WindowTests;
+
+/// <summary>A real pointer on the game's screens.</summary>
+public sealed class PointerTests : IDisposable
+{
+    private const int ChosenColor = 0xfbf8f1;
+
+    // On the menu's draw switch, beside the words.
+    private static readonly Vector2 DrawOne = new(290, 836);
+    private static readonly Vector2 DrawThree = new(790, 836);
+
+    private readonly GameSession _session = new();
+
+    public PointerTests()
+    {
+        _session.WriteSave(GameSession.RegularPlayer());
+        _session.Start();
+        _session.WaitForColor(DrawOne, ChosenColor);
+    }
+
+    public void Dispose() => _session.Dispose();
+
+    [Fact]
+    public void An_instant_click_finds_its_button_in_a_resized_window()
+    {
+        _session.Resize(1400, 700);
+        _session.WaitForColor(DrawOne, ChosenColor);
+
+        ChooseDrawThree();
+    }
+
+    [Fact]
+    public void The_click_that_brings_a_paused_game_back_counts()
+    {
+        _session.Pause();
+
+        ChooseDrawThree();
+    }
+
+    private void ChooseDrawThree()
+    {
+        _session.Click(DrawThree);
+        _session.WaitForColor(DrawThree, ChosenColor);
+        _session.Stop();
+
+        Assert.Equal(GameType.Draw_3, _session.ReadSave().Settings.GameType);
+    }
+}

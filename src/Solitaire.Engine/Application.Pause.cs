@@ -46,6 +46,6 @@ public sealed partial class Application
             Pointer.Cancel();
         }
 
-        Lifecycle.Broadcast(component => component.OnApplicationPause(isPaused));
+        Lifecycle.Broadcast(component => component.OnApplicationPause(_isPauseAnnounced));
     }
 }

@@ -4,8 +4,10 @@ namespace Solitaire.WindowTests;
 public sealed class PointerTests : IDisposable
 {
     private const int ChosenColor = 0xfbf8f1;
+    private const int GoldColor = 0xf7c85a;
 
-    // On the menu's draw switch, beside the words.
+    // Places on the menu, beside the words.
+    private static readonly Vector2 PlayButton = new(150, 1018);
     private static readonly Vector2 DrawOne = new(290, 836);
     private static readonly Vector2 DrawThree = new(790, 836);
 
@@ -15,7 +17,7 @@ public sealed class PointerTests : IDisposable
     {
         _session.WriteSave(GameSession.RegularPlayer());
         _session.Start();
-        _session.WaitForColor(DrawOne, ChosenColor);
+        _session.WaitForColor(PlayButton, GoldColor);
     }
 
     public void Dispose() => _session.Dispose();

@@ -20,7 +20,7 @@ public sealed class SynthesizerTests
 
         var tenths = Synthesizer.Render(new SoundRecipe(0.5f, [layer])).Chunk(Tenth);
 
-        Assert.Equal([0, 44, 88, 44], tenths.Select(wave => wave.Zip(wave.Skip(1)).Count(pair => pair is (< 0, > 0))));
+        Assert.Equal([0, 44, 88, 44], tenths.Select(wave => wave.Zip(wave.Skip(1)).Count(pair => pair is ( < 0, > 0))));
     }
 
     [Fact]

@@ -35,6 +35,6 @@ public sealed class SoundLibraryTests
     private static int CountCycles(AudioClip clip)
     {
         var tail = clip.Samples[(clip.Samples.Length / 2)..].ToArray();
-        return tail.Zip(tail.Skip(1)).Count(pair => pair is (< 0, >= 0));
+        return tail.Zip(tail.Skip(1)).Count(pair => pair is ( < 0, >= 0));
     }
 }

@@ -1,3 +1,5 @@
+using Solitaire.Services.Notifications;
+using Solitaire.Services.Web;
 using Solitaire.UI.Sound;
 
 namespace Solitaire.Desktop;
@@ -9,7 +11,9 @@ public static class Launcher
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder ?? DataFolder.DefaultPath);
-        var services = Task.Run(() => CreateServices(folder.Path));
+        using var notifications = new FileNotificationClient(
+            Path.Combine(folder.Path, "notifications.json"), TimeProvider.System, SystemNotifier.Show);
+        var services = Task.Run(() => CreateServices(folder.Path, notifications));
 
         using var background = new BackgroundWork();
         using var window = GameWindow.Open(options.Window);
@@ -31,10 +35,22 @@ public static class Launcher
         return 0;
     }
 
-    private static GameServices CreateServices(string dataFolder) => new()
+    private static GameServices CreateServices(string dataFolder, INotificationClient notifications)
     {
-        Settings = SettingsFiles.Load(Product.Folder, dataFolder, Terminal.Report),
-        Analytics = new FileAnalyticsClient(new JsonLinesFile(Path.Combine(dataFolder, "analytics.jsonl"), TimeProvider.System)),
-        Crash = new FileCrashClient(new JsonLinesFile(Path.Combine(dataFolder, "crash.jsonl"), TimeProvider.System)),
-    };
+        var settings = SettingsFiles.Load(Product.Folder, dataFolder, Terminal.Report);
+        return new GameServices
+        {
+            Settings = settings,
+            Analytics = new FileAnalyticsClient(LogFile("analytics.jsonl")),
+            Crash = new FileCrashClient(LogFile("crash.jsonl")),
+            Ads = new TipAdClient(),
+            Consent = new NoFormConsentClient(),
+            Notifications = notifications,
+            Reviews = new PopUpReviewClient(new WebPages(settings, Product.PrivacyPage)),
+            Web = new HttpWebClient(),
+            ShippedPrivacyPage = Product.PrivacyPage,
+        };
+
+        JsonLinesFile LogFile(string name) => new(Path.Combine(dataFolder, name), TimeProvider.System);
+    }
 }

@@ -8,4 +8,6 @@ public static class Product
     public static string Version => typeof(Product).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
     public static string Folder => AppContext.BaseDirectory;
+
+    public static Uri PrivacyPage => new(Path.Combine(Folder, "privacy.html"));
 }

@@ -13,6 +13,8 @@ internal static class SplashScene
         SceneParts.Holder(new SessionDataContainer()),
         SceneParts.Holder(new ThemeController(ThemeCatalogue.Pack)),
         SceneParts.Holder(new SafeAreaSetter()),
+        SceneParts.Holder(new AdController(services.Ads, services.Consent, services.Settings)),
+        SceneParts.Holder(new NotificationController(services.Notifications)),
         Informers.Canvas(),
         Screen(Layers.Screen, Felt(), Logo.Build(dealCards: true).Centered().At(0, -80)).With(new SplashScreen()));
 

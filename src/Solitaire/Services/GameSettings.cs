@@ -10,6 +10,7 @@ public sealed record GameSettings
 
     public string RewardedAdUnit { get; init; } = "";
 
+    /// <summary>A web page to open in place of the one shipped with the game.</summary>
     public string PrivacyPage { get; init; } = "";
 
     public string StorePage { get; init; } = "";

@@ -14,6 +14,8 @@ public sealed class References : SingletonInScene<References>
     public MenuCanvasController? MenuCanvasCont { get; set; }
 
     // In the game scene.
+    public RateUsController RateCont { get; set; } = null!;
+    public AdRewardController AdRewardCont { get; set; } = null!;
     public CanvasController CanvasCont { get; set; } = null!;
     public StockController StockCont { get; set; } = null!;
     public StateController StateCont { get; set; } = null!;

@@ -10,7 +10,7 @@ public sealed partial class TestGame : IDisposable
     private Application? _application;
 
     /// <summary>A game that has not been started, so that a test can first arrange its host, services and save file.</summary>
-    public TestGame() => Services = new GameServices { Settings = new GameSettings(), Analytics = Reporter, Crash = Reporter };
+    public TestGame() => Services = CreateServices();
 
     public TestHost Host { get; } = new();
 

@@ -19,6 +19,14 @@ public static partial class Widgets
         return new Canvas(LayoutSize, layer).Containing(area, bar).With(new SafeAreaRegisterer(area, bar));
     }
 
+    /// <summary>A <see cref="Screen"/> of felt, which hides and blocks everything beneath it.</summary>
+    public static Canvas FullScreen(int layer, params Element[] content)
+    {
+        var screen = Screen(layer, content);
+        screen.Add(new ShadedBox(Palette.FeltLight, Palette.FeltDark, radius: 0).Blocking()).SetSiblingIndex(0);
+        return screen;
+    }
+
     /// <summary>Elements on top of one another, the last in front.</summary>
     public static Element Overlay(params Element[] children) => new Element().Containing(children);
 

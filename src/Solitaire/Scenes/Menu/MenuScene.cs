@@ -9,6 +9,7 @@ internal static class MenuScene
     {
         var references = new References();
         return SceneParts.Stage(nameof(MenuScene), references).Containing(
+            PrivacyScreen.Build(services.Pages),
             MainMenu.Build(references));
     }
 }

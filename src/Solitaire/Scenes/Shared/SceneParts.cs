@@ -9,7 +9,7 @@ internal static class SceneParts
     /// <summary>A node that only carries one manager.</summary>
     public static Node Holder(Component manager) => new Node(manager.GetType().Name).With(manager);
 
-    /// <summary>The start of a scene: its registry, sound, camera, background and message window.</summary>
+    /// <summary>The start of a scene: its registry, sound, ads, camera, background and message window.</summary>
     public static Node Stage(string name, References references)
     {
         references.GameAvatars = Art.Avatars;
@@ -17,6 +17,7 @@ internal static class SceneParts
         return new Node(name).Containing(
             Holder(references),
             Holder(new SoundController(Application.Current.Mixer)),
+            Holder(new AdInitializer()),
             Background(),
             Camera(),
             Screen(Layers.Message, infoDialog));

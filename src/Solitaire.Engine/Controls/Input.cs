@@ -12,6 +12,7 @@ public sealed class Input
     private readonly Queue<Keystroke> _waitingKeys = new();
     private readonly List<Keystroke> _keystrokes = [];
     private Touch? _touch;
+    private Vector2 _pressPosition;
     private bool _isBackPressed;
     private float _waitingWheel;
 
@@ -25,6 +26,9 @@ public sealed class Input
 
     /// <summary>Where the pointer was last seen, pressed or not.</summary>
     public static Vector2 PointerPosition => Current.Pointer;
+
+    /// <summary>Where the latest touch began.</summary>
+    public static Vector2 PressPosition => Current._pressPosition;
 
     /// <summary>Whether something on a canvas takes presses at the pointer.</summary>
     public static bool IsPointerOverInterface => Canvas.ElementAt(PointerPosition) is not null;
@@ -74,6 +78,7 @@ public sealed class Input
             if (isDown ? next.IsOver : next.Phase == TouchPhase.Began)
             {
                 _touch = next;
+                _pressPosition = isDown ? _pressPosition : next.Position;
                 return;
             }
         }

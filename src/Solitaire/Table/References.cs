@@ -9,9 +9,11 @@ public sealed class References : SingletonInScene<References>
     // In both scenes.
     public Avatars GameAvatars { get; set; } = null!;
     public GeneralPopup InfoPopUp { get; set; } = null!;
+    public MainPopUp MainPopUpCont { get; set; } = null!;
 
     // In the menu scene.
     public MenuCanvasController? MenuCanvasCont { get; set; }
+    public StatsAndProfile StatsAndProfileCont { get; set; } = null!;
 
     // In the game scene.
     public RateUsController RateCont { get; set; } = null!;

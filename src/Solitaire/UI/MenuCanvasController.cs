@@ -29,6 +29,19 @@ public sealed partial class MenuCanvasController(
         mainPanel.SetActive(isVisible);
     }
 
+    public void OnProfileClicked()
+    {
+        References.Inst.StatsAndProfileCont.Node.SetActive(true);
+        SetMainPanelVisiblity(false);
+    }
+
+    public void OnProfileCloseClicked()
+    {
+        References.Inst.StatsAndProfileCont.Node.SetActive(false);
+        SetMainPanelVisiblity(true);
+        SoundController.Inst.PlayUISound(SoundController.SoundClipsUI.Pop_Up_Closed);
+    }
+
     protected override void Start()
     {
         ChangeShownProfileImage();

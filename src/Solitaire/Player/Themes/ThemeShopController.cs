@@ -1,10 +1,21 @@
 namespace Solitaire.Player.Themes;
 
-/// <summary>The theme shop.</summary>
-public sealed class ThemeShopController : Component
+/// <summary>A part of the theme shop: a tab and a panel for each of its kinds. A panel is stocked when it is first shown.</summary>
+public sealed class ThemeShopController(ThemePack themePack, TabStrip tabs, IReadOnlyList<ThemeShopPanel> shopPanels) : Component
 {
     private static readonly PerRun<Signal<(ThemeType, int)>> ThemeChanged = new();
 
     /// <summary>A theme was put to use.</summary>
     public static Signal<(ThemeType Type, int Id)> OnThemeChanged => ThemeChanged.Value;
+
+    public void OnTabButtonPressed(int tabIndex)
+    {
+        tabs.Select(tabIndex);
+        if (shopPanels[tabIndex] is { IsInitialized: false } panel)
+        {
+            panel.InitializePanel(themePack.GetTheme(panel.PanelType));
+        }
+    }
+
+    protected override void Start() => OnTabButtonPressed(tabs.SelectedIndex);
 }

@@ -49,7 +49,7 @@ internal static class BottomBar
     /// <summary>Both sets begin with the settings and end with the hint and the undo.</summary>
     private static ButtonSet Set(References references, params Element[] middle)
     {
-        var settings = BarButton("Settings", "settings", onClick: null);
+        var settings = BarButton("Settings", "settings", () => References.Inst.MainPopUpCont.EnableMainPopUp());
         var hintIcon = Icon("hint", IconSize);
         var hint = BarButton("Hint", hintIcon, onClick: null);
         var undo = BarButton("Undo", "undo", references.UndoCont.LoadPreviousMove);

@@ -10,6 +10,7 @@ internal static class GameScene
         var references = new References();
         return SceneParts.Stage(nameof(GameScene), references).Containing(
             SceneParts.Holder(new GoogleRateUs(services.Reviews)).With(references.RateCont = new RateUsController()),
+            MenuPopUp.Build(references, services.Pages, closesOnBackKey: true),
             CardTable.Build(references, out var table, out var stockBlocker),
             GameScreen.Build(references, table, stockBlocker));
     }

@@ -9,6 +9,7 @@ namespace Solitaire.Scenes.Kit;
 public sealed class Dialog : Element
 {
     private const float SheetWidth = 960;
+    private const float FullHeight = 1800;
     private const float SheetRadius = 48;
     private const float HeaderHeight = 156;
 
@@ -57,6 +58,21 @@ public sealed class Dialog : Element
     {
         Body.Containing(content);
         return this;
+    }
+
+    /// <summary>Makes it a full page with narrow margins, whose height does not follow its content.</summary>
+    public Dialog Filled(params Element[] content)
+    {
+        Sheet.High(FullHeight);
+        Body.Padded(48, 36);
+        return Holding(Stack(16, content).Growing());
+    }
+
+    /// <summary>Shows something else in the header, such as tabs.</summary>
+    public void ReplaceTitle(Element heading)
+    {
+        Title.SetActive(false);
+        _header.Add(heading);
     }
 
     /// <summary>Puts a cross in the header, and returns it.</summary>

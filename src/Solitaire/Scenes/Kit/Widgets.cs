@@ -77,11 +77,14 @@ public static partial class Widgets
         new Box(track, Corners.Pill).High(height).Containing(bar = new Box(Palette.Gold, Corners.Pill) { FillAmount = 0 });
 
     /// <summary>The player's gold, which pulses when it changes.</summary>
-    public static Box GoldDisplay()
+    public static Box GoldDisplay() => GoldDisplay(Palette.Smoke, Styles.Heading.InWhite());
+
+    public static Box GoldDisplay(Color color, TextStyle style)
     {
-        var amount = Value(Styles.Heading.InWhite());
+        var amount = Value(style);
         var pulse = new ScaleUpDownAnimator();
-        return Pill(amount).Named("Gold").Padded(44, 0).High(88).With(pulse, new GoldPanel(amount, pulse));
+        var pill = new Box(color, Corners.Pill).Named("Gold").Padded(44, 0).High(88);
+        return pill.Containing(amount).With(pulse, new GoldPanel(amount, pulse));
     }
 
     /// <summary>Keeps a box, icon or text in the player's interface colour.</summary>

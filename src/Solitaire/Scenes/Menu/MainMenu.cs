@@ -27,7 +27,7 @@ internal static class MainMenu
             gameModeTextBubbleAnimator: bubbleAnimator);
 
         panel.Containing(
-            Header(avatar),
+            Header(avatar, menu.OnProfileClicked, () => references.MainPopUpCont.EnableMainPopUp()),
             Spring(),
             Logo.Build(),
             Spring(0.6f),
@@ -42,10 +42,10 @@ internal static class MainMenu
             Screen(Layers.Exit, exitDialog));
     }
 
-    private static Element Header(Image avatar) => Overlay(
-        Pressable("Profile", null, new Box(Palette.Paper, Corners.Pill), avatar).Sized(128).Aligned(Alignment.Start),
+    private static Element Header(Image avatar, Action openProfile, Action openSettings) => Overlay(
+        Pressable("Profile", openProfile, new Box(Palette.Paper, Corners.Pill), avatar).Sized(128).Aligned(Alignment.Start),
         GoldDisplay().Centered(),
-        RoundButton("Settings", "settings").Aligned(Alignment.End));
+        RoundButton("Settings", "settings", openSettings).Aligned(Alignment.End));
 
     private static GridLayout Modes(MenuCanvasController menu) => Grid(
         2,

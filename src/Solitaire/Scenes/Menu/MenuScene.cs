@@ -10,6 +10,8 @@ internal static class MenuScene
         var references = new References();
         return SceneParts.Stage(nameof(MenuScene), references).Containing(
             PrivacyScreen.Build(services.Pages),
+            ProfileScreen.Build(references),
+            MenuPopUp.Build(references, services.Pages, closesOnBackKey: false),
             MainMenu.Build(references));
     }
 }

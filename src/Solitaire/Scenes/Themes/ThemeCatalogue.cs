@@ -62,7 +62,7 @@ public static partial class ThemeCatalogue
             CardFont = entry.Font == nameof(Fonts.Inter) ? Fonts.Inter : Fonts.RobotoSlab,
             isBold = entry.Bold,
         };
-        return entry.As(ThemeType.Card_Design, design.FaceOf(CardType.Hearts, CardIdentity.Queen)) with { CardDesignInfo = design };
+        return entry.As(ThemeType.Card_Design, new DesignPreview(design)) with { CardDesignInfo = design };
 
         Picture Part(string name) => Art.Load($"{entry.Folder}/{name}.svg");
 

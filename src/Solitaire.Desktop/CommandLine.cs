@@ -19,6 +19,13 @@ public sealed class CommandLine
         CustomParser = ParseWindow,
     };
 
+    private readonly SolveArguments _solve = new();
+
+    private readonly Option<bool> _requestDeals = new("--request-deals")
+    {
+        Description = "For developers: fetch finished deals from the setting dealEndpoint and print them",
+    };
+
     /// <summary>Answers --help and --version on <paramref name="output"/>, or else launches. Returns the exit code.</summary>
     /// <exception cref="StartupException">The arguments make no sense.</exception>
     public static int Run(string[] arguments, Func<LaunchOptions, int> launch, TextWriter output)
@@ -56,6 +63,8 @@ public sealed class CommandLine
     private RootCommand Describe(Func<LaunchOptions, int> launch)
     {
         var command = new RootCommand("Klondike solitaire.") { _dataFolder, _window };
+        _solve.AddTo(command, excluded: _requestDeals);
+        command.Add(_requestDeals);
         command.SetAction(parsed => launch(Read(parsed)));
         return command;
     }
@@ -64,5 +73,7 @@ public sealed class CommandLine
     {
         DataFolder = parsed.GetValue(_dataFolder),
         Window = parsed.GetValue(_window),
+        Solve = _solve.Read(parsed),
+        RequestDeals = parsed.GetValue(_requestDeals),
     };
 }

@@ -6,4 +6,9 @@ public sealed record LaunchOptions
     public string? DataFolder { get; init; }
 
     public WindowSize? Window { get; init; }
+
+    /// <summary>Has the deal solver play in place of the player.</summary>
+    public SolveOptions? Solve { get; init; }
+
+    public bool RequestDeals { get; init; }
 }

@@ -7,7 +7,15 @@ namespace Solitaire.Desktop;
 /// <summary>Puts the game together with this machine's window, speakers and services, and runs it to its end.</summary>
 public static class Launcher
 {
-    public static int Play(LaunchOptions options)
+    /// <summary>Runs the game, or the developers' tool that was asked for, and returns the exit code.</summary>
+    public static int Run(LaunchOptions options) => options switch
+    {
+        { Solve: { } solve } => DeveloperTools.Solve(solve, options.Window),
+        { RequestDeals: true } => DeveloperTools.RequestDeals(options.DataFolder ?? DataFolder.DefaultPath),
+        _ => Play(options),
+    };
+
+    private static int Play(LaunchOptions options)
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Claim(options.DataFolder ?? DataFolder.DefaultPath);

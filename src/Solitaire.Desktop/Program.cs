@@ -2,7 +2,7 @@ using Solitaire.Desktop;
 
 try
 {
-    return CommandLine.Run(args, Launcher.Play, Console.Out);
+    return CommandLine.Run(args, Launcher.Run, Console.Out);
 }
 catch (StartupException refusal)
 {

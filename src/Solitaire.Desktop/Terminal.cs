@@ -4,4 +4,6 @@ namespace Solitaire.Desktop;
 public static class Terminal
 {
     public static void Report(string message) => Console.Error.WriteLine($"{Product.Name}: {message}");
+
+    public static void Log(LogLevel level, string message) => Report($"[{level}] {message}");
 }

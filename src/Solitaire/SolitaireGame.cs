@@ -11,6 +11,13 @@ public static class SolitaireGame
     public static Application Start(IHost host, GameServices services) =>
         new(host, [() => SplashScene.Build(services), () => MenuScene.Build(services), () => GameScene.Build(services)]);
 
+    /// <summary>Makes an application in which the deal solver plays, and which asks to quit after its last deal.</summary>
+    public static Application StartSolver(IHost host, SolverRun run) => new(host, DeveloperScenes.Solver(run));
+
+    /// <summary>Makes an application that only runs the request tool, and asks to quit when that is done.</summary>
+    public static Application StartDealRequests(IHost host, IWebClient web, string endpoint) =>
+        new(host, [() => DeveloperScenes.DealRequests(web, endpoint)]);
+
     /// <summary>Reads the pictures ahead of their first showing; meant for a background thread.</summary>
     public static void PrepareAssets() => Art.Prepare();
 }

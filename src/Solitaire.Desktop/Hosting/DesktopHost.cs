@@ -46,5 +46,5 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
         }
     }
 
-    public void WriteLog(LogLevel level, string message) => Terminal.Report($"[{level}] {message}");
+    public void WriteLog(LogLevel level, string message) => Terminal.Log(level, message);
 }

@@ -47,6 +47,11 @@ public static class Tweens
                 .Eased(Ease.Linear);
         }
 
+        /// <summary>Swells to a scale and shrinks back to 1, taking <paramref name="halfTime"/> each way.</summary>
+        public Tween Pulse(float scale, float halfTime) => node.Sequence()
+            .Then(node.ScaleTo(scale, halfTime).Eased(Ease.InOutSine))
+            .Then(node.ScaleTo(1, halfTime).Eased(Ease.InOutSine));
+
         public Sequence Sequence() => new(node);
 
         public void KillTweens() => Application.Current.Tweens.ForEachOn(node, static tween => tween.Kill());

@@ -72,6 +72,15 @@ public sealed class NewGameController(Node touchBlocker) : Component
         return next is not null;
     }
 
+    /// <summary>The deal solver's way to its next deal. It has no stored game to settle, and shows no ad.</summary>
+    public void StartNewGameDebug(GameType gameType)
+    {
+        DisableButtons();
+        Record.CurrentGame.ResetGameData();
+        Record.CurrentGame.CurrentGameType = gameType;
+        LoadGameScene();
+    }
+
     private static CalendarDay? FirstPlayable(IEnumerable<CalendarDay> days) =>
         days.TakeWhile(day => day.State != ChallengeDayState.Next).FirstOrDefault(day => !day.HasSolved);
 

@@ -46,6 +46,7 @@ public sealed class UndoController : Component
         }
 
         References.Inst.CanvasCont.SetNoMovesPanel(false);
+        References.Inst.HintCont.StockCardsUnmovable = false;
         Main.CardOpenedInColumn = State.GetCardOpenedInColumnPreviously();
         State.OnUndoUsed();
     }

@@ -3,7 +3,9 @@ namespace Solitaire.Player;
 /// <summary>
 /// Owns the player record: loads it at start-up, writes it on pause, resume and quit, and is the only way gold changes.
 /// </summary>
-public sealed class DataManager(int avatarCount) : SingletonMono<DataManager>
+/// <param name="avatarCount">How many avatars there are to choose from.</param>
+/// <param name="isThrowaway">The record starts new and ends with the run; the save file is neither read nor written.</param>
+public sealed class DataManager(int avatarCount, bool isThrowaway = false) : SingletonMono<DataManager>
 {
     public const string FILE_NAME = "sl028.dat";
 
@@ -20,7 +22,13 @@ public sealed class DataManager(int avatarCount) : SingletonMono<DataManager>
 
     private static IHost Host => Application.Current.Host;
 
-    public void Save() => _file.Write(PlayerData);
+    public void Save()
+    {
+        if (!isThrowaway)
+        {
+            _file.Write(PlayerData);
+        }
+    }
 
     public void IncreaseGold(int goldAmount) => SetGold(PlayerData.CurrentGold + goldAmount);
 
@@ -39,7 +47,11 @@ public sealed class DataManager(int avatarCount) : SingletonMono<DataManager>
         Host.Configure(new DisplayOptions(
             FrameRate, KeepAwake: true, [ScreenOrientation.Portrait, ScreenOrientation.PortraitUpsideDown]));
         Log.Filter = LogLevel.Exception;
-        Load();
+        if (!isThrowaway)
+        {
+            Load();
+        }
+
         LocalizationManager.ChangeLocalizationLanguage(PlayerData.Settings.Language);
     }
 

@@ -26,4 +26,7 @@ public sealed class References : SingletonInScene<References>
     public DeckController DeckCont { get; set; } = null!;
     public BottomPanelAnimator BottomPanelAnim { get; set; } = null!;
     public NewGameController NewGameCont { get; set; } = null!;
+    public HintController HintCont { get; set; } = null!;
+    public CardRevealController CardRevealCont { get; set; } = null!;
+    public BotPlayer? BotDeckSolver { get; set; }
 }

@@ -36,10 +36,10 @@ internal static class BottomBar
         }
     }
 
-    public static ButtonSet NormalButtons(References references, PopUpLite gameMenu) => Set(
+    public static ButtonSet NormalButtons(References references, PopUpLite gameMenu, out Button wand) => Set(
         references,
         BarButton("Game", "game", gameMenu.ShowPopUp),
-        BarButton("Magic", "wand", onClick: null));
+        wand = BarButton("Magic", "wand", onClick: null));
 
     public static ButtonSet DuelButtons(References references, MainController table) => Set(
         references,
@@ -51,7 +51,7 @@ internal static class BottomBar
     {
         var settings = BarButton("Settings", "settings", () => References.Inst.MainPopUpCont.EnableMainPopUp());
         var hintIcon = Icon("hint", IconSize);
-        var hint = BarButton("Hint", hintIcon, onClick: null);
+        var hint = BarButton("Hint", hintIcon, () => references.HintCont.OnHintButtonPressed());
         var undo = BarButton("Undo", "undo", references.UndoCont.LoadPreviousMove);
         Element[] buttons = [settings, .. middle, hint, undo];
         return new ButtonSet(Row(0, [.. buttons.Select(button => button.Growing())]), undo, hint, hint.Attach(Blinker(hintIcon)));
@@ -70,10 +70,7 @@ internal static class BottomBar
             .State(CanvasController.BlinkState, () =>
             {
                 icon.Color = Palette.GoldLight;
-                return icon.Sequence()
-                    .Then(icon.ScaleTo(1.2f, BlinkTime).Eased(Ease.InOutSine))
-                    .Then(icon.ScaleTo(1, BlinkTime).Eased(Ease.InOutSine))
-                    .Looped(Tween.Forever);
+                return icon.Pulse(1.2f, BlinkTime).Looped(Tween.Forever);
             });
 
         Tween Rest()

@@ -12,6 +12,8 @@ internal static class GameScene
             SceneParts.Holder(new GoogleRateUs(services.Reviews)).With(references.RateCont = new RateUsController()),
             MenuPopUp.Build(references, services.Pages, closesOnBackKey: true),
             CardTable.Build(references, out var table, out var stockBlocker),
-            GameScreen.Build(references, table, stockBlocker));
+            GameScreen.Build(references, table, stockBlocker, out var wandButton),
+            HintViews.Build(references),
+            WandViews.Build(references, wandButton));
     }
 }

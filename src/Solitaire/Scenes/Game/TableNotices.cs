@@ -39,7 +39,11 @@ internal static class TableNotices
         return Pressable("Show_Result", table.ShowGameEndScreen, tapMessage).Hidden();
     }
 
-    private static T AboveBottomBar<T>(T notice)
+    /// <summary>A line on a slip of paper, lifted clear of the other notices.</summary>
+    public static Box Remark(Label text, float lift) => AboveBottomBar(
+        new Box(Palette.Paper, Corners.Pill).Padded(48, 0).High(88).Aligned(Alignment.Center).Containing(text), lift);
+
+    private static T AboveBottomBar<T>(T notice, float lift = 8)
         where T : Element
     {
         var animator = new Animator().Entry(() =>
@@ -47,6 +51,6 @@ internal static class TableNotices
             (notice.Alpha, notice.Position) = (0, new Vector2(0, Rise));
             return notice.Sequence().Then(notice.FadeTo(1, AppearTime)).Join(notice.ShiftTo(Vector2.Zero, AppearTime));
         });
-        return notice.Aligned(notice.AlignX, Alignment.End).Spaced(bottom: BottomBar.Clearance + 8).With(animator).Hidden();
+        return notice.Aligned(notice.AlignX, Alignment.End).Spaced(bottom: BottomBar.Clearance + lift).With(animator).Hidden();
     }
 }

@@ -10,14 +10,14 @@ internal static class SceneParts
     public static Node Holder(Component manager) => new Node(manager.GetType().Name).With(manager);
 
     /// <summary>The start of a scene: its registry, sound, ads, camera, background and message window.</summary>
-    public static Node Stage(string name, References references)
+    public static Node Stage(string name, References references, bool hasAds = true)
     {
         references.GameAvatars = Art.Avatars;
         references.InfoPopUp = Informers.Message("Notice_Title", out var infoDialog);
         return new Node(name).Containing(
             Holder(references),
             Holder(new SoundController(Application.Current.Mixer)),
-            Holder(new AdInitializer()),
+            Holder(new AdInitializer { Enabled = hasAds }),
             Background(),
             Camera(),
             Screen(Layers.Message, infoDialog));

@@ -9,9 +9,7 @@ public sealed class AdRewardController(IReadOnlyList<Button> adButtons, IReadOnl
 
     public void RevealCard() => AdController.Inst.ShowRewarded(RevealCardReward, closedCallback: null);
 
-    public void RevealCardReward()
-    {
-    }
+    public void RevealCardReward() => References.Inst.CardRevealCont.GiveAdsReward();
 
     protected override void Start()
     {

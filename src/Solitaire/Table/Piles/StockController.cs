@@ -30,9 +30,15 @@ public sealed partial class StockController(StockParts parts) : Component
 
     public int VisibleStockCards => Math.Min(CurrentStockIndex + 1, FanSize);
 
+    /// <summary>The cards that taps alone would bring to the top of the waste, in the rest of this pass or in the next.</summary>
+    public IEnumerable<Card> ReachableCards =>
+        _cardStock.Where((_, index) => ComesUp(index, after: CurrentStockIndex) || ComesUp(index, after: EmptyWaste));
+
     private static MainController Main => MainController.Inst;
 
     private static bool DrawsThree => Main.CurrentGameType != GameType.Draw_1;
+
+    private static int DrawSize => DrawsThree ? FanSize : 1;
 
     private int LastIndex => _cardStock.Count - 1;
 
@@ -71,7 +77,7 @@ public sealed partial class StockController(StockParts parts) : Component
         }
         else
         {
-            Draw(DrawsThree ? FanSize : 1);
+            Draw(DrawSize);
         }
 
         SoundController.Inst.PlayGameSound(SoundClip.Stock);
@@ -126,6 +132,8 @@ public sealed partial class StockController(StockParts parts) : Component
         Main.SaveGame();
     }
 
+    private bool ComesUp(int index, int after) => index > after && (index == LastIndex || (index - after) % DrawSize == 0);
+
     private void Draw(int count)
     {
         _startedFromBeginning |= CurrentStockIndex == EmptyWaste;
@@ -173,8 +181,7 @@ public sealed partial class StockController(StockParts parts) : Component
         card.Node.SetParent(Deck);
     }
 
-    private void NoteWasteTop() =>
-        _hasPassShownPlayableCard |= MoveSearch.WasteToFoundations(Main).Any() || MoveSearch.WasteToColumns(Main).Any();
+    private void NoteWasteTop() => _hasPassShownPlayableCard |= References.Inst.HintCont.CanStockCardPlaced();
 
     private Tween LockStockWhile(Tween animation)
     {

@@ -52,6 +52,7 @@ public sealed partial class MainController
         CanvasCont.SetBottomPanelInteractable(true);
         CanvasCont.SetAutoCompleteButton(false);
         ResetQuickPlayQueue();
+        Hints.ResetHintOnStateChange();
         StartRoutine(AutoComplete());
     }
 

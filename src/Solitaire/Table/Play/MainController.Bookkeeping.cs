@@ -85,7 +85,7 @@ public sealed partial class MainController
         {
             OnGameStateChanged.Raise();
         }
-        else if (!IsAutoCompleteActive && !GameFinished)
+        else if (!IsAutoCompleteActive && !GameFinished && Solver is null)
         {
             References.Inst.StateCont.SaveCurrentState(this, Stock);
         }
@@ -103,12 +103,26 @@ public sealed partial class MainController
     public void CancelHintInvoke()
     {
         CanvasCont.SetHintButtonAnimation(playBlinkAnimation: false, IsDuelOrTournament);
+        Hints.ResetHintOnStateChange();
         CancelInvoke(nameof(ShowHintButtonReminder));
     }
 
     private void ShowHintButtonReminder()
     {
-        if (!GameFinished)
+        if (IgnoresInput)
+        {
+            return;
+        }
+
+        if (CanvasCont.IsPopupActive)
+        {
+            StartHintInvoke();
+        }
+        else if (Record.Settings.IsAutoHintActive && !IsDuelOrTournament)
+        {
+            Hints.FindHintCard(isUserRequested: true, isAuto: true);
+        }
+        else
         {
             CanvasCont.SetHintButtonAnimation(playBlinkAnimation: true, IsDuelOrTournament);
         }

@@ -56,12 +56,27 @@ public sealed partial class MainController
             SetLeftHandMode();
         }
 
-        ChangeCardThemes(ThemeController.Inst.CurrentCardDesign);
-        ChangeCardBackground(ThemeController.Inst.CurrentCardBackground);
+        ApplyCardThemes();
         if (Session.CurrentGameMode == GameMode.Winning_Deal)
         {
             Session.AdsCheckFirstGame = Record.IsFirstGameInProgress;
         }
+    }
+
+    private void InitiliazeDeckSolverGame(BotPlayer solver)
+    {
+        _deckIndexes = solver.GetDeck();
+        DealCards(CreateDeck());
+        CanvasCont.TopPanelCont.PrepareTopPanel(movesCount: 0, score: 0);
+        CanvasCont.SetTouchBlocker(true);
+        ApplyCardThemes();
+        solver.StartPlaying();
+    }
+
+    private void ApplyCardThemes()
+    {
+        ChangeCardThemes(ThemeController.Inst.CurrentCardDesign);
+        ChangeCardBackground(ThemeController.Inst.CurrentCardBackground);
     }
 
     private void ContinueStoredGame()

@@ -12,7 +12,16 @@ public sealed partial class MainController
 
     public void FoundationFinished()
     {
-        if (++CompletedFoundations == Constants.FOUNDATION_COUNT)
+        if (++CompletedFoundations < Constants.FOUNDATION_COUNT)
+        {
+            return;
+        }
+
+        if (Solver is { } solver)
+        {
+            solver.GameWon();
+        }
+        else
         {
             EndGame();
         }

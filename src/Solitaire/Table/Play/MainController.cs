@@ -35,7 +35,7 @@ public sealed partial class MainController(
     public bool IsRevealCardActive { get; set; }
 
     /// <summary>The table is playing something out, or the game is over: touches and the back key do nothing.</summary>
-    public bool IgnoresInput => IsAutoCompleteActive || GameFinished || IsRevealCardActive || IntroAnimActive;
+    public bool IgnoresInput => IsAutoCompleteActive || GameFinished || IsRevealCardActive || IntroAnimActive || Solver is not null;
 
     IReadOnlyList<IColumn> ITable.Columns => columns;
 
@@ -50,6 +50,10 @@ public sealed partial class MainController(
     private static StockController Stock => References.Inst.StockCont;
 
     private static CanvasController CanvasCont => References.Inst.CanvasCont;
+
+    private static HintController Hints => References.Inst.HintCont;
+
+    private static BotPlayer? Solver => References.Inst.BotDeckSolver;
 
     private static SoundController Sound => SoundController.Inst;
 
@@ -84,7 +88,6 @@ public sealed partial class MainController(
     {
         Listen(ThemeController.OnCardThemeChanged, ChangeCardThemes);
         Listen(ThemeController.OnCardBackgroundChanged, ChangeCardBackground);
-        Listen(OnGameStateChanged, StartHintInvoke);
     }
 
     protected override void Start()
@@ -94,6 +97,12 @@ public sealed partial class MainController(
         IsDuelOrTournament = Session.CurrentGameMode is GameMode.Duel or GameMode.Tournament;
         InstantiateCards();
         SetCurrentStats();
+        if (Solver is { } solver)
+        {
+            InitiliazeDeckSolverGame(solver);
+            return;
+        }
+
         InitiliazeGame();
     }
 

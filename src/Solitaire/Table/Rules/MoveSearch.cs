@@ -35,6 +35,11 @@ public static class MoveSearch
     public static IEnumerable<CardMove> FoundationsToColumns(ITable table) =>
         table.Foundations.SelectMany(foundation => ToColumns(table, foundation.TopCard, MoveKind.FoundationToColumn));
 
+    /// <summary>Whether any foundation or column would take a card.</summary>
+    public static bool FitsAnywhere(ITable table, ICard card) =>
+        table.Foundations.Any(foundation => CardRules.FitsFoundation(card, foundation))
+        || table.Columns.Any(column => CardRules.FitsColumn(card, column));
+
     private static ICard? NextCardInColumns(ITable table, IFoundation foundation) =>
         foundation.TopCard is { Value: < CardIdentity.King } top
             ? table.Columns.SelectMany(column => column.Cards).FirstOrDefault(card => card.isOpened && card.Id == top.Id + 1)

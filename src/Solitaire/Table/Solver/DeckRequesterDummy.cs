@@ -1,0 +1,58 @@
+using System.Text.Json.Serialization;
+
+namespace Solitaire.Table.Solver;
+
+/// <summary>The developers' request tool: it fetches finished deals from a web site and logs them as rows of a deal table.</summary>
+/// <param name="web">Makes the requests.</param>
+/// <param name="endpoint">The address of the site.</param>
+public sealed class DeckRequesterDummy(IWebClient web, string endpoint) : Component
+{
+    private const string DealPath = "/teskgame/finish.php";
+    private const int RequestCount = 50;
+
+    /// <summary>The first card is replaced, and the ace of spades is put somewhere among so many after it.</summary>
+    private const int AcePlaces = 24;
+
+    private string _decksString = "";
+
+    protected override void Start() => StartRoutine(RequestDeals());
+
+    private IEnumerator<Wait> RequestDeals()
+    {
+        for (var i = 0; i < RequestCount; i++)
+        {
+            WebAnswer? answer = null;
+            web.Get(endpoint.TrimEnd('/') + DealPath, given => answer = given);
+            while (answer is null)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            Read(answer);
+        }
+
+        Application.Current.Quit();
+    }
+
+    private void Read(WebAnswer answer)
+    {
+        if (answer.Error is not null)
+        {
+            Log.Error(answer.Error);
+        }
+        else if (SerializationHandler.DeserializeObject<MyClass>(answer.Body)?.Cards?.Split(',') is { Length: > AcePlaces } entries)
+        {
+            var place = Rng.Range(1, AcePlaces + 1);
+            (entries[0], entries[place]) = (entries[place], "1");
+            _decksString += $"{DealRow.Format(entries)} \n";
+            Log.Info(_decksString);
+        }
+        else
+        {
+            Log.Error("The answer holds no deal.");
+        }
+    }
+
+    /// <summary>The one member of the site's answer that is of use.</summary>
+    private sealed record MyClass([property: JsonPropertyName("cards")] string? Cards);
+}

@@ -1,0 +1,58 @@
+namespace Solitaire.Table.Solver;
+
+/// <summary>One run of the deal solver: what it is to play, and what has come of it. It outlives the scene of each deal.</summary>
+/// <param name="gameType">The draw rule to solve under.</param>
+public sealed class SolverRun(GameType gameType)
+{
+    private const int Draw1Threshold = 140;
+    private const int Draw3Threshold = 120;
+
+    private readonly List<SolverResult> _results = [];
+
+    public GameType GameType => gameType;
+
+    /// <summary>See <see cref="MovePolicy.NextMove"/>.</summary>
+    public bool IsEasyMode { get; init; }
+
+    /// <summary>So many shuffled deals are played in place of <see cref="Decks"/>.</summary>
+    public int? RandomDeckAmount { get; init; }
+
+    public IReadOnlyList<int[]> Decks { get; init; } = DealRow.ParseLines(Assets.ReadText("Deals/solver-trials.txt"));
+
+    /// <summary>Where the deals that were won are written.</summary>
+    public string OutputFolder { get; init; } = "Assets";
+
+    public int DealCount => RandomDeckAmount ?? Decks.Count;
+
+    /// <summary>The most moves that a win may take for its deal not to count as hard.</summary>
+    public int MoveLimit => gameType == GameType.Draw_1 ? Draw1Threshold : Draw3Threshold;
+
+    public IReadOnlyList<SolverResult> Results => _results;
+
+    /// <summary>Why the run was cut short; null while all is well.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>Notes the outcome of a deal, and appends one that was won to the file for its number of moves.</summary>
+    public void Add(SolverResult result)
+    {
+        _results.Add(result);
+        if (result.IsWon)
+        {
+            Append(result.Moves <= MoveLimit ? "Winning_Decks_Normal.txt" : "Winning_Decks_Hard.txt", result.Deal);
+        }
+    }
+
+    private void Append(string fileName, int[] deal)
+    {
+        var path = Path.Combine(OutputFolder, fileName);
+        try
+        {
+            Directory.CreateDirectory(OutputFolder);
+            File.AppendAllLines(path, [DealRow.Format(deal)]);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Failure = $"A won deal cannot be added to '{Path.GetFullPath(path)}': {error.Message}";
+        }
+    }
+}

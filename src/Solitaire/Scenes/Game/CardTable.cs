@@ -9,6 +9,7 @@ internal static class CardTable
     private const float LeftmostX = -4.5f;
     private const float UpperRowY = 6.6f;
     private const float ColumnsY = 4;
+    private const float MarkSize = 0.84f;
     private const float PixelsPerUnit = 101.05f;
 
     private static readonly Vector2 StockPosition = new(-LeftmostX, UpperRowY);
@@ -99,7 +100,7 @@ internal static class CardTable
         new(Art.Load("Art/Table/slot.svg"), CardPicture.CardSize) { Name = name, SortingOrder = Layers.Table };
 
     private static Sprite Mark(Picture picture, float opacity) =>
-        new(picture, new Vector2(0.84f)) { Alpha = opacity, SortingOrder = Layers.Table };
+        new(picture, new Vector2(MarkSize)) { Alpha = opacity, SortingOrder = Layers.Table };
 
     private static BoxCollider CardSizedCollider(string tag) => new(CardPicture.CardSize, tag, TableTags.PlayingCardsLayer);
 

@@ -1,13 +1,14 @@
 namespace Solitaire.Scenes.Game;
 
-/// <summary>The ring of small suit pips that flies off a foundation when a card lands on it, and then removes itself.</summary>
+/// <summary>The ring of suit pips that flies out from under a card as it lands on a foundation. It removes itself.</summary>
 internal static class SuitBurst
 {
     private const int PipCount = 10;
     private const float PipSize = 0.34f;
+    private const float EndScale = 0.5f;
     private const float Duration = 0.55f;
-    private const float FarReach = 1.75f;
-    private const float NearReach = 1.45f;
+    private const float FarReach = 1.9f;
+    private const float NearReach = 1.6f;
 
     private static readonly Color RedPip = Color.Rgb(0xff7d8a);
 
@@ -20,7 +21,7 @@ internal static class SuitBurst
             var (sin, cos) = float.SinCosPi(2f * i / PipCount);
             var pip = burst.Add(Pip(suit).At(new Vector2(sin, cos) * CardPicture.CardSize / 2));
             flight.Join(pip.ShiftTo(pip.Position * (i % 2 == 0 ? NearReach : FarReach), Duration).Eased(Ease.OutSine))
-                .Join(pip.ScaleTo(0.5f, Duration).Eased(Ease.InQuad))
+                .Join(pip.ScaleTo(EndScale, Duration).Eased(Ease.InQuad))
                 .Join(pip.FadeTo(0, Duration).Eased(Ease.InQuad));
         }
 
@@ -40,7 +41,7 @@ internal static class SuitBurst
         return new Sprite(Art.Icon(icon), new Vector2(PipSize))
         {
             Color = CardIdentity.ColorOf(suit) == CardColor.Red ? RedPip : Palette.GoldLight,
-            SortingOrder = Layers.Hud,
+            SortingOrder = Layers.Table + 1,
         };
     }
 }

@@ -17,12 +17,14 @@ public sealed partial class StockController
         parts.NewCardButton.Mirror();
         parts.NewCardButtonBlocker.Mirror();
         parts.NewCardPlace.Position = isLeftHand ? parts.CardPlaceLeft : parts.CardPlaceRight;
-        LayOutAtOnce();
+        PutAllInPlace();
     }
 
+    /// <summary>Readies the stock for auto-complete, which pulls cards out from anywhere in it.</summary>
     public void MakeAllCardsVisible()
     {
         CompleteAllCardStockTweens();
+        parts.RecycleIcon.SetActive(false);
         _cardStock.ForEach(card => card.Node.SetActive(true));
     }
 
@@ -32,14 +34,16 @@ public sealed partial class StockController
         Deck.CompleteTweens();
     }
 
-    private void LayOutAtOnce()
+    private void PutAllInPlace()
     {
         for (var i = 0; i < _cardStock.Count; i++)
         {
-            PutInPlace(i);
+            // Auto-complete leaves the cards that it has taken in the list.
+            if (_cardStock[i].inStock)
+            {
+                PutInPlace(i);
+            }
         }
-
-        HideCoveredCards();
     }
 
     /// <summary>Moves every card to where the list now has it. The returned tween ends when they have all arrived.</summary>
@@ -82,7 +86,7 @@ public sealed partial class StockController
         var turnsOver = card.isOpened != IsInWaste(index);
         card.Node.SetActive(true);
         card.SetCollider(false);
-        if (!turnsOver && IsAt(card, PlaceOf(index)))
+        if (!turnsOver && Vector2.Distance(card.Node.WorldPosition, PlaceOf(index)) < PlaceTolerance)
         {
             PutInPlace(index);
             return;
@@ -112,8 +116,6 @@ public sealed partial class StockController
             _cardStock[i].Node.SetActive(IsFanned(i) || i == LastIndex);
         }
     }
-
-    private static bool IsAt(Card card, Vector2 place) => Vector2.Distance(card.Node.WorldPosition, place) < PlaceTolerance;
 
     private bool IsInWaste(int index) => index <= CurrentStockIndex;
 

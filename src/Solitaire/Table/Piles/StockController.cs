@@ -56,13 +56,14 @@ public sealed partial class StockController(StockParts parts) : Component
         }
 
         CurrentStockIndex = wasteTop;
-        LayOutAtOnce();
+        PutAllInPlace();
+        HideCoveredCards();
     }
 
     /// <summary>The tap on the stock: draws, or turns the waste over when nothing is left to draw.</summary>
     public void GetNewCard()
     {
-        if (_lockedForInProgressMovement || !CheckClosedCards())
+        if (_lockedForInProgressMovement || !CheckClosedCards() || Main.GameFinished)
         {
             return;
         }

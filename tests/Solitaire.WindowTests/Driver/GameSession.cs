@@ -10,6 +10,7 @@ public sealed class GameSession : IDisposable
 
     private const int DragSteps = 8;
     private const string DragStepPause = "sleep 0.05";
+    private const string LongerThanATap = "sleep 0.3";
 
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("solitaire-window-");
     private ChildProcess? _game;
@@ -68,10 +69,13 @@ public sealed class GameSession : IDisposable
     /// <summary>Presses and releases at once, far quicker than a frame.</summary>
     public void Click(Vector2 place) => Display.Do($"{MoveTo(place)} mousedown 1 mouseup 1");
 
-    public void Drag(Vector2 from, Vector2 to)
+    /// <summary>Presses and moves, and lets go once the game has shown that it follows.</summary>
+    public void Drag(Vector2 from, Vector2 to, Action waitForGame)
     {
         var way = Enumerable.Range(1, DragSteps).Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps)));
-        Display.Do(string.Join($" {DragStepPause} ", [$"{MoveTo(from)} mousedown 1", .. way, "mouseup 1"]));
+        Display.Do(string.Join($" {DragStepPause} ", [$"{MoveTo(from)} mousedown 1", .. way]));
+        waitForGame();
+        Display.Do($"{LongerThanATap} mouseup 1");
     }
 
     public void Resize(int width, int height)

@@ -1,0 +1,80 @@
+using Solitaire.Tests.Player.Saving;
+
+namespace Solitaire.Tests.Table.Play;
+
+public sealed class DealTests
+{
+    [Fact]
+    public void A_new_game_is_dealt_card_by_card_and_takes_no_touch_until_it_is_out()
+    {
+        using var game = TestGame.AtMenu();
+        game.Press("Winning_Deal");
+        game.Step(5);
+        Assert.InRange(game.Table.Cards.Count(card => card.Node.IsActiveInHierarchy), 2, 10);
+        Assert.False(game.CanPress("Stock") || game.CanPress("Game"));
+
+        game.Settle();
+        Assert.StartsWith("TC|(AC) TD|(KS) (2D) AH|", game.Layout.Columns);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7], game.Table.Columns.Select(column => column.Cards.Count));
+        Assert.Equal(WinningDecks.GetInitialDeck()[28..], game.Stock.CardStock.Select(card => card.Id + 1));
+        Assert.True(game.Record.CurrentGame.isGameContinue);
+        Assert.False(game.CanPress("Undo"));
+        Assert.Contains("first_game_start", game.Reporter.EventNames);
+    }
+
+    [Theory]
+    [InlineData(SampleSaves.MidGame)]
+    [InlineData(SampleSaves.Version2)]
+    public void A_sample_game_continues_and_undoes_to_its_deal(string sample)
+    {
+        using var game = TestGame.Continuing(sample);
+        var stored = SampleSaves.Read(sample).CurrentGame;
+        Assert.Equal((stored.CurrentGameState!.MovesCount, stored.CurrentGameScore), game.Counters);
+
+        game.Undo(stored.CurrentGameState.CardMoves.Count);
+
+        Assert.False(game.CanPress("Undo"));
+        Assert.Equal(game.Record.CurrentDeck, game.Table.Columns.SelectMany(column => column.Cards)
+            .Concat(game.Stock.CardStock).Select(card => card.Id + 1));
+        Assert.Equal((0, -1), (game.Table.OpenedCards, game.Stock.CurrentStockIndex));
+    }
+
+    [Fact]
+    public void A_damaged_snapshot_costs_only_that_game()
+    {
+        using var game = new TestGame().WithTable(new TableLayout("(2S) 5H"), arrange: record =>
+        {
+            record.CurrentGold = 1234;
+            record.CurrentGame.CurrentGameState!.Stock.StockCards.RemoveAt(0);
+        }).Start().Settle();
+
+        Assert.Equal(Constants.STOCK_CARD_COUNT, game.Stock.CardStock.Count);
+        Assert.Equal(1234, game.Record.CurrentGold);
+        Assert.Single(game.Reporter.Exceptions);
+    }
+
+    [Fact]
+    public void The_table_can_be_mirrored_while_cards_fly_and_mirrored_back()
+    {
+        using var game = TestGame.LaidOut(new TableLayout("(KD) (2S) AH", Stock: "5C"));
+        game.Click(TestGame.PointOn(game.Card("AH")));
+        game.Press("Stock");
+
+        Mirror();
+        game.Wait(1);
+        Assert.Equal([4.5f, 4.5f, -2.85f], Xs(), (a, b) => Math.Abs(a - b) < 0.001f);
+        game.TapStock();
+        game.Undo();
+
+        Mirror();
+        Assert.Equal([-4.5f, -4.5f, 1.92f], Xs(), (a, b) => Math.Abs(a - b) < 0.001f);
+
+        float[] Xs() => [.. "AH 2S 5C".Split(' ').Select(name => game.Card(name).Node.WorldPosition.X)];
+
+        void Mirror()
+        {
+            game.Record.Settings.isLeftHand ^= true;
+            game.Table.SetLeftHandMode();
+        }
+    }
+}

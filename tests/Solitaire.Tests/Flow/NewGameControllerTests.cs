@@ -12,7 +12,10 @@ public sealed class NewGameControllerTests
     public void The_game_left_counts_as_played_and_ends_the_streak(string button, bool isSameDeal)
     {
         using var game = TestGame.Dealt(WinningDecks.GetInitialDeck(), arrange: record =>
-            (record.isFirstDeck, record.WinningDealStats.D1CurrentWinStreak, record.WinningDealStats.D3CurrentWinStreak) = (false, 3, 3));
+        {
+            record.isFirstDeck = false;
+            record.WinningDealStats.D1CurrentWinStreak = record.WinningDealStats.D3CurrentWinStreak = 3;
+        });
         var dealt = game.Layout;
         game.Tap("AH");
 

@@ -45,7 +45,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Carries on with a random-mode game from any position. Quick play is off unless it is arranged.</summary>
-    public static TestGame LaidOut(TableLayout layout, GameType gameType = GameType.Draw_1, Action<PlayerSaveData>? arrange = null) =>
+    public static TestGame LaidOut(
+        TableLayout layout, GameType gameType = GameType.Draw_1, Action<PlayerSaveData>? arrange = null) =>
         new TestGame().WithTable(layout, gameType, arrange).Start();
 
     /// <summary>Stores the player of <see cref="LaidOut"/> for the next start.</summary>
@@ -54,7 +55,7 @@ public sealed partial class TestGame
         {
             var state = layout.ToState();
             Assert.True(SnapshotCheck.IsSound(state, gameType), "No game can reach this position.");
-            record.CurrentGame = new CurrentGameData { CurrentGameState = state, isGameContinue = true, CurrentGameType = gameType };
+            record.CurrentGame = new() { CurrentGameState = state, isGameContinue = true, CurrentGameType = gameType };
             (record.Settings.GameType, record.Settings.IsQuickPlayActive) = (gameType, false);
             arrange?.Invoke(record);
         });
@@ -109,7 +110,8 @@ public sealed partial class TestGame
             }
             else if (MovePolicy.NextMove(Table, isEasyMode: false) is { } move)
             {
-                Drag(Position.Name(move.CardId), move.EndsOnFoundation ? Table.Foundations[move.Target] : Table.Columns[move.Target]);
+                IReadOnlyList<Pile> piles = move.EndsOnFoundation ? Table.Foundations : Table.Columns;
+                Drag(Position.Name(move.CardId), piles[move.Target]);
             }
             else
             {

@@ -1,6 +1,6 @@
 namespace Solitaire.Flow.Screen;
 
-/// <summary>The interface over the table: which buttons can be pressed, which notices show, and whether a pop-up is open.</summary>
+/// <summary>The interface over the table: which buttons work, which notices show, and whether a pop-up is open.</summary>
 public sealed class CanvasController(GameScreenParts parts) : Component
 {
     public const string BlinkState = "Blink";

@@ -1,6 +1,6 @@
 namespace Solitaire.Flow.Screen;
 
-/// <summary>The game screen's own pop-ups, the canvas that they are on, and the two buttons of which its menu shows one.</summary>
+/// <summary>The game screen's own pop-ups, their canvas, and the two buttons of which its menu shows one.</summary>
 public sealed record GamePopUps(
     Canvas Canvas,
     PopUpLite Menu,

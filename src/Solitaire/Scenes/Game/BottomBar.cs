@@ -2,7 +2,7 @@ using static Solitaire.Scenes.Kit.Widgets;
 
 namespace Solitaire.Scenes.Game;
 
-/// <summary>The buttons below the table. A touch just above them slides them away, leaving a grip to bring them back by.</summary>
+/// <summary>The buttons below the table. A touch above them slides them away, leaving a grip that brings them back.</summary>
 internal static class BottomBar
 {
     /// <summary>The room that it takes from the bottom of the screen, grip included.</summary>

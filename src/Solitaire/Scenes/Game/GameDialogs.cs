@@ -13,7 +13,11 @@ internal static class GameDialogs
         var menu = new Dialog("Game_Menu_Title");
         var menuPopUp = menu.AsPopUp();
         menu.AddCloseButton(menuPopUp.ClosePopUp).OnBackKey();
-        menu.Holding(newGame, nextDay, QuietButton("Restart", next.RestartCurrentGame), QuietButton("Main_Menu", table.OnGameExit));
+        menu.Holding(
+            newGame,
+            nextDay,
+            QuietButton("Restart", next.RestartCurrentGame),
+            QuietButton("Main_Menu", table.OnGameExit));
 
         var canvas = Screen(
             Layers.PopUp,

@@ -28,7 +28,8 @@ internal static class TableNotices
         var solved = Emblem("crown", 40);
         var unsolved = Icon("crown", 40, Palette.QuietWhite);
         var frame = Pill(Row(14, solved, unsolved, ScriptedText(Styles.Detail.InWhite().OfSize(30), out var text)))
-            .Named("Daily_Label").Padded(28, 0).High(54).Aligned(Alignment.Center, Alignment.Start).Spaced(top: TopBar.Height + 9);
+            .Named("Daily_Label").Padded(28, 0).High(54)
+            .Aligned(Alignment.Center, Alignment.Start).Spaced(top: TopBar.Height + 9);
         return new DailyLabel(frame.Hidden(), text, solved, unsolved);
     }
 

@@ -1,6 +1,6 @@
 namespace Solitaire.Table.Deals;
 
-/// <summary>Chooses the deal of a new game. Winnable deals follow a mix of difficulties, and none repeats within a cycle.</summary>
+/// <summary>Chooses the deal of a new game. Winnable deals mix their difficulties, and none repeats within a cycle.</summary>
 public sealed class DeckController(WinningDecks decksDatabase) : Component
 {
     /// <summary>One round of the difficulty queue: how many deals of each difficulty follow one another.</summary>

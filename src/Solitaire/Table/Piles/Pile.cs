@@ -1,6 +1,6 @@
 namespace Solitaire.Table.Piles;
 
-/// <summary>What columns and foundations share: their cards, a slot to drop on while empty, and a lock while cards move.</summary>
+/// <summary>What columns and foundations share: cards, a slot to drop on while empty, and a lock while cards move.</summary>
 public abstract class Pile(BoxCollider slotCollider) : Component
 {
     private readonly List<Card> _cards = [];

@@ -50,7 +50,7 @@ public sealed partial class MainController
         stats.MaxWinStreak = Math.Max(stats.MaxWinStreak, ++stats.CurrentWinStreak);
     }
 
-    /// <summary>A day keeps its own bests, and only a result that improves on the day's can become the best of all days.</summary>
+    /// <summary>A day keeps its own bests, and only a result that improves on them can become the best of all days.</summary>
     private int CountDailyWin()
     {
         var day = DailyDay;

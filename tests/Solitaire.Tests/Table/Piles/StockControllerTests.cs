@@ -78,7 +78,8 @@ public sealed class StockControllerTests
 
         Assert.Equal(1.2f, game.WaitUntil(() => hasArrived), 0.02f);
         Assert.Equal(("(2S) (4S) 9H 8C||||||", "KD 3S"), (game.Layout.Columns, Fan(game)));
-        Assert.Equal([4, 3.8f, 3.6f, 2.9f], game.Table.Columns[0].Cards.Select(left => MathF.Round(left.Node.WorldPosition.Y, 2)));
+        Assert.Equal(
+            [4, 3.8f, 3.6f, 2.9f], game.Table.Columns[0].Cards.Select(left => MathF.Round(left.Node.WorldPosition.Y, 2)));
     }
 
     /// <summary>The face-up cards that are shown beside the stock, from left to right.</summary>

@@ -10,11 +10,11 @@ public sealed class AutoPlayTests
         using var game = TestGame.LaidOut(new TableLayout("(2H) AH|4H|5H|(KS) 9C", Waste: "3H"), arrange: QuickPlay);
 
         game.Click(TestGame.PointOn(game.Card("AH")));
-        float[] waits = [.. "2H 3H 4H".Split(' ').Select(name => MathF.Round(game.WaitUntil(() => game.Card(name).inFoundation), 2))];
+        float[] waits = [.. "2H 3H 4H".Split(' ').Select(name => game.WaitUntil(() => game.Card(name).inFoundation))];
         game.TapStock();
         game.Wait(2);
 
-        Assert.Equal([0.45f, 0.35f, 0.35f], waits);
+        Assert.Equal([0.45f, 0.35f, 0.35f], waits.Select(wait => MathF.Round(wait, 2)));
         Assert.False(game.Card("5H").inFoundation);
     }
 

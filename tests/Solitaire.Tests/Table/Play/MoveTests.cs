@@ -61,8 +61,9 @@ public sealed class MoveTests
     {
         using var game = TestGame.LaidOut(Layout);
         var start = game.Card("3H").RestingPosition;
+        var end = start + new Vector2(0, travel);
 
-        game.Swipe(TestGame.ToScreen(start), TestGame.ToScreen(start + new Vector2(0, travel)), (int)(seconds / TestGame.FrameTime));
+        game.Swipe(TestGame.ToScreen(start), TestGame.ToScreen(end), (int)(seconds / TestGame.FrameTime));
 
         Assert.Equal(isTap, game.Card("3H").inFoundation);
     }

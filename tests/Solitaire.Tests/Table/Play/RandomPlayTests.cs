@@ -93,10 +93,10 @@ public sealed class RandomPlayTests
         Assert.True(SnapshotCheck.IsSound(game.Record.CurrentGame.CurrentGameState, table.CurrentGameType), $"{game.Layout}");
 
         var waste = game.Stock.CardStock.Take(game.Stock.CurrentStockIndex + 1);
-        foreach (var shown in piles.Select(pile => pile.Cards).Append(waste).Select(cards => cards.Where(card => card.Node.IsActive)))
+        foreach (var cards in piles.Select(pile => pile.Cards).Append(waste))
         {
-            Assert.All(shown.Zip(shown.Skip(1)), pair =>
-                Assert.True(pair.First.SortingOrder < pair.Second.SortingOrder, $"{pair.Second.Node} is under {pair.First.Node}."));
+            var shown = cards.Where(card => card.Node.IsActive).ToList();
+            Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.First.SortingOrder < pair.Second.SortingOrder));
         }
     }
 

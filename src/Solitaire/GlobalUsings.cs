@@ -15,6 +15,8 @@ global using Solitaire.Flow.Wand;
 global using Solitaire.Localization;
 global using Solitaire.Modes;
 global using Solitaire.Modes.Daily;
+global using Solitaire.Modes.Daily.Calendar;
+global using Solitaire.Modes.Daily.Reward;
 global using Solitaire.Modes.Duel.Bot;
 global using Solitaire.Player;
 global using Solitaire.Player.Profile;

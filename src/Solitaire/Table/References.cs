@@ -7,11 +7,14 @@ namespace Solitaire.Table;
 public sealed class References : SingletonInScene<References>
 {
     // In both scenes.
+    public DailyChallengeController DailyChallengeCont { get; set; } = null!;
+    public DailyChallengeInitializer DailyChallengeInitializer { get; set; } = null!;
     public Avatars GameAvatars { get; set; } = null!;
     public GeneralPopup InfoPopUp { get; set; } = null!;
     public MainPopUp MainPopUpCont { get; set; } = null!;
 
     // In the menu scene.
+    public DailyRewardController DailyRewardCont { get; set; } = null!;
     public MenuCanvasController? MenuCanvasCont { get; set; }
     public StatsAndProfile StatsAndProfileCont { get; set; } = null!;
 

@@ -23,6 +23,8 @@ public sealed partial class TestGame
     /// <summary>Whether a node of that name is active. Dialogs, texts and buttons are named after their key.</summary>
     public bool Shows(string name) => All<Node>().Any(node => node.Name == name);
 
+    public void AssertShowsTexts(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, Texts));
+
     /// <summary>The buttons that a press would reach and that would answer it.</summary>
     public IEnumerable<Button> PressableButtons() => All<Button>().Where(button => button.Interactable && PointOn(button) is not null);
 

@@ -21,6 +21,9 @@ public sealed class CalendarDay(ChallengeDayState initialState, int dayIndex, Ca
 
     public bool HasSolved => State == ChallengeDayState.Completed;
 
+    /// <summary>The month's name and the day's number.</summary>
+    public string GetName(TextType textType) => $"{Month.GetName(textType)} {DayIndex + 1}";
+
     public void SetChallenge(int[] deck, Difficulty deckDifficulty)
     {
         deck.CopyTo(Deck, 0);

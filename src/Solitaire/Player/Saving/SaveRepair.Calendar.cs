@@ -14,11 +14,8 @@ public static partial class SaveRepair
         }
 
         record.DailyChallengeTime = day;
-        record.ChallengeMonths =
-        [
-            CarryOver(previous, new CalendarMonth(day.AddMonths(-1), isCurrentMonth: false)),
-            CarryOver(current, new CalendarMonth(day, isCurrentMonth: true)),
-        ];
+        var months = CalendarMonth.CalendarOf(day);
+        record.ChallengeMonths = [CarryOver(previous, months[CalendarMonth.Previous]), CarryOver(current, months[CalendarMonth.Current])];
     }
 
     /// <summary>The stored day, unless it lies outside the current month: then the 1st, from which upkeep catches up.</summary>

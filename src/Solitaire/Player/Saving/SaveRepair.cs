@@ -12,8 +12,6 @@ public static partial class SaveRepair
     private const int MaxCount = int.MaxValue / 2;
     private const long MaxGold = long.MaxValue / 2;
 
-    private const int DailyRewardDays = 5;
-
     /// <param name="record">The record to repair, already migrated.</param>
     /// <param name="defaults">A new record, which gives up its parts to fill the gaps.</param>
     /// <param name="avatarCount">How many avatars there are to choose from.</param>
@@ -45,7 +43,7 @@ public static partial class SaveRepair
         record.MagicWandCount = AsCount(record.MagicWandCount);
         record.Level = Math.Max(record.Level, defaults.Level);
         record.AvatarIndex = IsIndex(record.AvatarIndex, avatarCount) ? record.AvatarIndex : defaults.AvatarIndex;
-        record.DailyBonusIndex = IsIndex(record.DailyBonusIndex, DailyRewardDays) ? record.DailyBonusIndex : 0;
+        record.DailyBonusIndex = IsIndex(record.DailyBonusIndex, DailyRewards.DayCount) ? record.DailyBonusIndex : 0;
         record.LastTimeEntered = IsUsableYear(record.LastTimeEntered.Year) ? record.LastTimeEntered : defaults.LastTimeEntered;
         record.Settings.Language = DefinedOr(record.Settings.Language, defaults.Settings.Language);
         record.Settings.GameType = DrawRuleOr(record.Settings.GameType, defaults.Settings.GameType);

@@ -15,6 +15,7 @@ internal static class MainMenu
         var drawSwitch = DrawSwitch.Build(out var toggle, out var bubble, out var bubbleAnimator);
         var exitDialog = MenuDialogs.Exit();
         var randomInfo = MenuDialogs.RandomInfo(() => references.MenuCanvasCont!.OnRandomClicked(), out var randomDialog);
+        var dailyReward = DailyReward.Build(references, out var rewardTimer);
         var oldUserNotice = Informers.Message("Welcome_Back_Title", out var oldUserDialog, emblem: "gift");
         var menu = references.MenuCanvasCont = new MenuCanvasController(
             mainPanel: panel,
@@ -33,10 +34,11 @@ internal static class MainMenu
             Spring(0.6f),
             Stack(52, drawSwitch, MainButton("Winning_Deal", menu.OnWinningDealClicked).High(164), Modes(menu)).Wide(ContentWidth),
             Spring(),
-            Footer());
+            Footer(rewardTimer));
 
         return SceneParts.Holder(menu).Containing(
             Screen(Layers.Screen, panel),
+            dailyReward,
             Screen(Layers.PopUp, randomDialog),
             Screen(Layers.Message, oldUserDialog),
             Screen(Layers.Exit, exitDialog));
@@ -51,7 +53,7 @@ internal static class MainMenu
         2,
         Gap,
         Tile("Random", "dice", menu.OnRandomClicked),
-        Tile("Daily_Challenge", "calendar", null),
+        Tile("Daily_Challenge", "calendar", () => References.Inst.DailyChallengeInitializer.InitializePopUp()),
         Tile("Duel", "duel", null),
         Tile("Tournament", "trophy", null));
 
@@ -65,12 +67,13 @@ internal static class MainMenu
             Text($"{key}_Tagline", Styles.Caption.In(Palette.QuietWhite))).Padded(18, 0)))
         .High(TileHeight);
 
-    private static LinearLayout Footer()
+    private static LinearLayout Footer(Element rewardTimer)
     {
         var version = Value(Styles.Caption.OfSize(Styles.SmallestSize).In(Palette.QuietWhite));
         return Stack(
             12,
             Row(
+                rewardTimer,
                 Spring(),
                 RoundButton("Info", "info")).Wide(ContentWidth),
             version.With(new VersionDisplayer(version)));

@@ -9,6 +9,7 @@ internal static class MenuScene
     {
         var references = new References();
         return SceneParts.Stage(nameof(MenuScene), references).Containing(
+            CalendarScreen.Build(references),
             PrivacyScreen.Build(services.Pages),
             ProfileScreen.Build(references),
             MenuPopUp.Build(references, services.Pages, closesOnBackKey: false),

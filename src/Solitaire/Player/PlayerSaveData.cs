@@ -98,6 +98,9 @@ public sealed class PlayerSaveData
         LastTimeEntered = DateTime.SpecifyKind(now, DateTimeKind.Local);
     }
 
+    /// <summary>The day of the daily game that is being played, or was last played.</summary>
+    public CalendarDay CurrentDailyDay => ChallengeMonths![CurrentDailyMonthIndex].Days[CurrentDailyDayIndex];
+
     /// <summary>Numbers the analytics events, from 1.</summary>
     public int GetAndIncreaseEventOrderId() => ++_eventOrderId;
 

@@ -12,6 +12,7 @@ internal static class GameScene
             SceneParts.Holder(new GoogleRateUs(services.Reviews)).With(references.RateCont = new RateUsController()),
             MenuPopUp.Build(references, services.Pages, closesOnBackKey: true),
             CardTable.Build(references, out var table, out var stockBlocker),
+            CalendarScreen.Build(references, closesOnBackKey: true, onGameDropped: table.ExitToMainMenu),
             GameScreen.Build(references, table, stockBlocker, out var wandButton),
             HintViews.Build(references),
             WandViews.Build(references, wandButton));

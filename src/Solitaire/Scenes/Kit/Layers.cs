@@ -14,10 +14,10 @@ public static class Layers
     public const int Shade = 180;
     public const int Screen = 3000;
     public const int PopUp = 3100;
-    public const int Blocker = 3150;
 
     /// <summary>The daily calendar and reward, which may open over another pop-up.</summary>
-    public const int Daily = 3150;
+    public const int Daily = 3120;
+    public const int Blocker = 3150;
     public const int Message = 3200;
     public const int Consent = 3300;
     public const int Exit = 3400;

@@ -9,10 +9,6 @@ public sealed partial class MainController
     /// <summary>The dealt cards are still appearing.</summary>
     public bool IntroAnimActive { get; private set; }
 
-    private static CalendarMonth DailyMonth => Record.ChallengeMonths![Record.CurrentDailyMonthIndex];
-
-    private static CalendarDay DailyDay => DailyMonth.Days[Record.CurrentDailyDayIndex];
-
     private static bool IsFirstGame => Session.CurrentGameMode == GameMode.Winning_Deal && Record.IsFirstGameInProgress;
 
     /// <summary>Takes over the counters of a stored game whose piles have been rebuilt.</summary>
@@ -131,7 +127,7 @@ public sealed partial class MainController
 
     private void InitializeDailyChallengeGame(bool isContinue)
     {
-        var day = DailyDay;
+        var day = Record.CurrentDailyDay;
         if (!day.GameAlreadySet)
         {
             day.SetChallenge(References.Inst.DeckCont.GetDeck(), Record.CurrentGame.CurrentDifficulty);
@@ -139,8 +135,8 @@ public sealed partial class MainController
 
         _deckIndexes = day.Deck;
         Record.CurrentGame.CurrentDifficulty = day.DeckDifficulty;
-        CanvasCont.EnableDailyChallengeInfo(DailyMonth.MonthIndex, Record.CurrentDailyDayIndex, day.HasSolved);
-        Analytics.SendCustomEvent("daily_challenge", "state", isContinue ? "game_continue" : "game_start");
+        CanvasCont.EnableDailyChallengeInfo(day.Month.MonthIndex, day.DayIndex, day.HasSolved);
+        DailyChallengeEvent.Send(isContinue ? "game_continue" : "game_start");
     }
 
     private Card[] CreateDeck() => Array.ConvertAll(_deckIndexes, number => Cards[number - 1]);

@@ -159,7 +159,7 @@ public sealed partial class MainController
 
         if (Record.IsDailyChallenge)
         {
-            Analytics.SendCustomEvent("daily_challenge", "state", "game_complete");
+            DailyChallengeEvent.Send("game_complete");
         }
     }
 }

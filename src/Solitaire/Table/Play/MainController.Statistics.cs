@@ -53,7 +53,8 @@ public sealed partial class MainController
     /// <summary>A day keeps its own bests, and only a result that improves on them can become the best of all days.</summary>
     private int CountDailyWin()
     {
-        var day = DailyDay;
+        var day = Record.CurrentDailyDay;
+        day.Month.CompleteDay(day.DayIndex);
         var stats = Record.DailyChallengeStats.For(CurrentGameType);
         var before = (day.Score, day.Time, day.Move);
         var beatenScore = KeepBests(ref day.Score, ref day.Time, ref day.Move);

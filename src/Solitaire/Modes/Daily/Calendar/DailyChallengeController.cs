@@ -86,7 +86,14 @@ public sealed class DailyChallengeController(
         DailyChallengeEvent.Send("play_pressed");
         Record.CurrentDailyMonthIndex = _selectedMonthIndex;
         Record.CurrentDailyDayIndex = SelectedDay!.DayData!.DayIndex;
-        References.Inst.MenuCanvasCont?.OnDailyChallengeClicked();
+        if (References.Inst.MenuCanvasCont is { } menu)
+        {
+            menu.OnDailyChallengeClicked();
+        }
+        else
+        {
+            References.Inst.NewGameCont.StartDailyGame();
+        }
     }
 
     /// <summary>Starts the exit, at whose end the screen is destroyed.</summary>

@@ -51,6 +51,7 @@ public sealed class DailyRewardController(Label dailyTimerText, DailyRewardPopup
         Record.DailyBonusCollectible = false;
         DataManager.Inst.IncreaseGold(DailyRewards.GoldOf(Record.DailyBonusIndex));
         Record.MagicWandCount += DailyRewards.WandsOf(Record.DailyBonusIndex);
+        NotificationController.Inst.DailyBonusNotification();
     }
 
     protected override void Start()

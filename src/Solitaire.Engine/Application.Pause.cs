@@ -14,13 +14,12 @@ public sealed partial class Application
     {
         _current = this;
         IsPaused = isPaused;
-        Mixer.Paused = isPaused;
         AnnouncePause();
     }
 
     /// <summary>
     /// Lays a screen over the game. Until it is destroyed only its own objects run and take input; the game beneath it
-    /// is paused from the next frame on. It outlives scene changes.
+    /// is paused, with its sounds. It outlives scene changes. There is one cover at a time.
     /// </summary>
     public void Cover(Node screen)
     {
@@ -40,6 +39,7 @@ public sealed partial class Application
         }
 
         _isPauseAnnounced = isPaused;
+        Mixer.Paused = isPaused;
         if (isPaused)
         {
             Input.CancelTouch();

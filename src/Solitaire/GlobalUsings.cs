@@ -26,6 +26,7 @@ global using Solitaire.Scenes.Kit;
 global using Solitaire.Services;
 global using Solitaire.Services.Ads;
 global using Solitaire.Services.Analytics;
+global using Solitaire.Services.Debugging;
 global using Solitaire.Services.Notifications;
 global using Solitaire.Services.Privacy;
 global using Solitaire.Services.Rating;

@@ -3,6 +3,8 @@ namespace Solitaire.Flow;
 /// <summary>Starts the next game from within the game scene: settles the one being left, takes the stake and reloads.</summary>
 public sealed class NewGameController(Node touchBlocker) : Component
 {
+    private const int RepeatedAdChance = 75;
+
     private static PlayerSaveData Record => DataManager.Record;
 
     private static SessionDataContainer Session => SessionDataContainer.Inst;
@@ -92,6 +94,26 @@ public sealed class NewGameController(Node touchBlocker) : Component
         }
     }
 
+    /// <summary>Never two interstitials in a row; after one, the next is left to chance, and a miss makes it certain.</summary>
+    private static void LoadAfterAds()
+    {
+        var showsAd = Session.ShowAdsOnLoad && Rng.Range(0, AdController.Always) < Session.RoundEndAdsPercentage;
+        if (Session.ShowAdsOnLoad)
+        {
+            Session.RoundEndAdsPercentage = showsAd ? RepeatedAdChance : AdController.Always;
+        }
+
+        Session.ShowAdsOnLoad = !showsAd;
+        if (showsAd)
+        {
+            AdController.Inst.ShowInterstitial(AdController.Always, LoadGameScene);
+        }
+        else
+        {
+            LoadGameScene();
+        }
+    }
+
     private static void LoadGameScene()
     {
         DataManager.Inst.DecreaseGold(Session.CurrentBet);
@@ -129,8 +151,15 @@ public sealed class NewGameController(Node touchBlocker) : Component
         Session.RestartGame = isRestart;
         Session.SeenRevealPopupOnStuck = false;
         Session.DailyChallengeGameEnded = false;
-        Session.GameEnded = false;
-        LoadGameScene();
+        if (Session.GameEnded || Session.AdsCheckFirstGame)
+        {
+            Session.GameEnded = false;
+            AdController.Inst.ShowOwedInterstitial(then: LoadGameScene);
+        }
+        else
+        {
+            LoadAfterAds();
+        }
     }
 
     private void DisableButtons() => touchBlocker.SetActive(true);

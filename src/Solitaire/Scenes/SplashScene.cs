@@ -15,8 +15,15 @@ internal static class SplashScene
         SceneParts.Holder(new SafeAreaSetter()),
         SceneParts.Holder(new AdController(services.Ads, services.Consent, services.Settings)),
         SceneParts.Holder(new NotificationController(services.Notifications)),
+        ScriptOrderProbe(),
         Informers.Canvas(),
         Screen(Layers.Screen, Felt(), Logo.Build(dealCards: true).Centered().At(0, -80)).With(new SplashScreen()));
+
+    private static Node ScriptOrderProbe()
+    {
+        var first = new TestFirstCalled();
+        return new Node(nameof(ScriptOrderProbe)).Containing(SceneParts.Holder(first), SceneParts.Holder(new TestSecondCalled(first)));
+    }
 
     /// <summary>Painted rather than read from a file, so that the first frame waits for none.</summary>
     private static ShadedBox Felt() => new ShadedBox(Palette.FeltLight, Palette.FeltDark, radius: 0)

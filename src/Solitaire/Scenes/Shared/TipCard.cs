@@ -53,14 +53,15 @@ public static class TipCard
         var (key, hand) = Tips[tip];
         var face = Stack(
             Badge(),
-            CardFan.Build([.. hand.Select(CardPictureOf)], dealCards: true).Spaced(top: 56),
+            new ShadedBox(Palette.FeltLight, Palette.FeltDark, PanelRadius).Spaced(top: 12, bottom: 12).Containing(
+                CardFan.Build([.. hand.Select(CardPictureOf)], dealCards: true).Spaced(top: 70, bottom: 40)),
             Text($"{key}_Title", Styles.Title.OfSize(68)).Wrapping(2),
             Text(key, Styles.Body.In(Palette.QuietInk)).Wrapping());
         var card = new Box(Palette.Paper, CardRadius).Wide(ContentWidth).Padded(24, 24).Containing(
             new Box(Palette.Gold, CardRadius - 20) { Outline = 4 },
             Pip("spade", Palette.Ink, Alignment.Start),
             Pip("heart", Palette.Red, Alignment.End),
-            face.Spaced(left: 56, top: 56, right: 56, bottom: 130));
+            face.Spaced(left: 56, top: 28, right: 56, bottom: 120));
         return card.With(new Animator().Entry(() => card.At(0, 90).ShiftTo(Vector2.Zero, EntryTime).Eased(Ease.OutBack)));
     }
 

@@ -62,6 +62,20 @@ public sealed partial class AdController(IAdClient ads, IConsentClient consent, 
         }
     }
 
+    /// <summary>Shows the interstitial that a review request displaced, if there is one, and then goes on.</summary>
+    public void ShowOwedInterstitial(Action then)
+    {
+        if (SessionDataContainer.Inst.HasSeenRateUsRecently)
+        {
+            SessionDataContainer.Inst.HasSeenRateUsRecently = false;
+            ShowInterstitial(Always, then);
+        }
+        else
+        {
+            then();
+        }
+    }
+
     /// <summary>Without a ready ad nothing happens, and neither callback ever runs.</summary>
     public void ShowRewarded(Action? completedCallback, Action? closedCallback)
     {

@@ -42,6 +42,16 @@ public sealed partial class MainController
         CancelInvoke(nameof(ShowGameEndScreen));
         Session.GameEnded = true;
         CanvasCont.DisableGameEndButton();
+        if (!IsDuelOrTournament)
+        {
+            References.Inst.RateCont.CheckRateUsCondition();
+        }
+
+        if (!Session.AdsCheckFirstGame && !Session.HasSeenRateUsRecently)
+        {
+            AdController.Inst.ShowInterstitial(AdController.Always, closedCallback: null);
+        }
+
         Sound.StopCardLoopSound();
         CanvasCont.ShowGameEndScreen();
     }
@@ -66,6 +76,7 @@ public sealed partial class MainController
         Analytics.SetCrashLog("User wants to return to Main Menu.");
         try
         {
+            AdController.Inst.ShowInterstitial(AdController.Always, closedCallback: null);
             AbandonGame();
         }
         catch (Exception exception)
@@ -80,8 +91,7 @@ public sealed partial class MainController
     public void OnGameEndExit()
     {
         Session.GameEnded = false;
-        Session.HasSeenRateUsRecently = false;
-        ExitToMainMenu();
+        AdController.Inst.ShowOwedInterstitial(then: ExitToMainMenu);
     }
 
     public void OnDuelModeGiveUp() => FinishGame();

@@ -1,0 +1,32 @@
+namespace Solitaire.Services.Debugging;
+
+/// <summary>Reports if its hooks run before those of the first half: the managers rely on waking in the order of the scene.</summary>
+public sealed class TestSecondCalled(TestFirstCalled testScript) : Component
+{
+    private bool _awakeExceptionSent;
+
+    protected override void Awake()
+    {
+        if (!testScript.IsAwakeCalled)
+        {
+            _awakeExceptionSent = true;
+            Report("AwakeCallException");
+        }
+    }
+
+    protected override void Start()
+    {
+        if (testScript.IsStartCalled)
+        {
+            return;
+        }
+
+        Report("StartCallException");
+        if (_awakeExceptionSent)
+        {
+            Report("BothCallException");
+        }
+    }
+
+    private static void Report(string name) => AnalyticsController.Instance.SendException(new InvalidOperationException(name));
+}

@@ -34,6 +34,19 @@ public sealed partial class TestGame
         return WithAds();
     }
 
+    /// <summary>Has the table count as won without playing it, and waits for the result with its ad or rating.</summary>
+    public void WinAndSeeResult()
+    {
+        Settle();
+        while (!Table.GameFinished)
+        {
+            Table.FoundationFinished();
+        }
+
+        WaitUntil(() => Session.GameEnded);
+        Wait(DialogTime);
+    }
+
     private GameServices CreateServices()
     {
         var settings = new GameSettings { ProbeAddress = "https://probe.example/" };

@@ -9,6 +9,18 @@ public sealed class NewGameController(Node touchBlocker) : Component
 
     private static SessionDataContainer Session => SessionDataContainer.Inst;
 
+    /// <summary>Whether the player can pay the stake again. One who cannot is told so.</summary>
+    public static bool CheckGoldForStake()
+    {
+        var canPay = Record.CurrentGold >= Session.CurrentBet;
+        if (!canPay)
+        {
+            References.Inst.InfoPopUp.SetInfo(LocalizationManager.GetLocalizedText("No_Gold_Bet")).Show();
+        }
+
+        return canPay;
+    }
+
     public void OnNewGameClicked()
     {
         switch (Record.CurrentGame.CurrentGameMode)
@@ -116,7 +128,7 @@ public sealed class NewGameController(Node touchBlocker) : Component
 
     private static void LoadGameScene()
     {
-        DataManager.Inst.DecreaseGold(Session.CurrentBet);
+        Stakes.Pay();
         MainController.Inst.ReloadScene();
     }
 
@@ -129,9 +141,8 @@ public sealed class NewGameController(Node touchBlocker) : Component
 
     private void StartNewGame(bool isRandomGame, bool isRestart)
     {
-        if (Record.CurrentGold < Session.CurrentBet)
+        if (!CheckGoldForStake())
         {
-            References.Inst.InfoPopUp.SetInfo(LocalizationManager.GetLocalizedText("No_Gold_Bet")).Show();
             return;
         }
 

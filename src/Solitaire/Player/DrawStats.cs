@@ -17,5 +17,11 @@ public readonly struct DrawStats(PlayerStats stats, GameType gameType)
     public ref int TotalMoves => ref Pick(ref stats.D1TotalMoves, ref stats.D3TotalMoves);
     public ref int AverageMoves => ref Pick(ref stats.D1AverageMoves, ref stats.D3AverageMoves);
 
+    public void CountWin()
+    {
+        GamesWon++;
+        MaxWinStreak = Math.Max(MaxWinStreak, ++CurrentWinStreak);
+    }
+
     private ref int Pick(ref int drawOne, ref int drawThree) => ref gameType == GameType.Draw_1 ? ref drawOne : ref drawThree;
 }

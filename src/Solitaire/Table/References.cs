@@ -10,17 +10,22 @@ public sealed class References : SingletonInScene<References>
     public DailyChallengeController DailyChallengeCont { get; set; } = null!;
     public DailyChallengeInitializer DailyChallengeInitializer { get; set; } = null!;
     public Avatars GameAvatars { get; set; } = null!;
+    public DuelSearchScreen DuelSearch { get; set; } = null!;
     public GeneralPopup InfoPopUp { get; set; } = null!;
     public MainPopUp MainPopUpCont { get; set; } = null!;
 
     // In the menu scene.
     public DailyRewardController DailyRewardCont { get; set; } = null!;
+    public BetController BetCont { get; set; } = null!;
+    public TournamentScreen TournamentCont { get; set; } = null!;
     public MenuCanvasController? MenuCanvasCont { get; set; }
     public StatsAndProfile StatsAndProfileCont { get; set; } = null!;
 
     // In the game scene.
     public RateUsController RateCont { get; set; } = null!;
     public AdRewardController AdRewardCont { get; set; } = null!;
+    public BotController BotOpponentCont { get; set; } = null!;
+    public DuelController DuelCont { get; set; } = null!;
     public CanvasController CanvasCont { get; set; } = null!;
     public StockController StockCont { get; set; } = null!;
     public StateController StateCont { get; set; } = null!;

@@ -12,6 +12,17 @@ public sealed class SessionDataContainer : SingletonMono<SessionDataContainer>
 
     public int CurrentPrize { get; set; }
 
+    /// <summary>The running tournament, if there is one.</summary>
+    public TournamentInfo? CurrentTournamentInfo { get; set; }
+
+    /// <summary>The statistics of duels or of tournaments, whichever was chosen; null for a solo game.</summary>
+    public PlayerStats? MatchStats => CurrentGameMode switch
+    {
+        GameMode.Duel => DataManager.Record.DuelStats,
+        GameMode.Tournament => DataManager.Record.TournamentStats,
+        _ => null,
+    };
+
     /// <summary>The next game scene deals the stored deal again.</summary>
     public bool RestartGame { get; set; }
 
@@ -53,4 +64,10 @@ public sealed class SessionDataContainer : SingletonMono<SessionDataContainer>
 
     /// <summary>How many random deals the deal solver has made.</summary>
     public int RandomDeckCreated { get; set; }
+
+    public void ResetTournament()
+    {
+        CurrentTournamentInfo = null;
+        CurrentGameMode = GameMode.NotDefined;
+    }
 }

@@ -20,20 +20,39 @@ public sealed partial class MenuCanvasController
     /// <summary>Starts the day that the calendar has stored in the player record.</summary>
     public void OnDailyChallengeClicked() => StartSoloGame(GameMode.DailyChallenge);
 
+    public void OnDuelClicked() => AskForStake(GameMode.Duel);
+
+    public void OnTournamentClicked() => AskForStake(GameMode.Tournament);
+
     /// <summary>Takes the stake, if any, and starts the game that was chosen.</summary>
     public void StartGame()
     {
-        DataManager.Inst.DecreaseGold(Session.CurrentBet);
+        Stakes.Pay();
         var game = ResetCurrentGame(Session.CurrentGameType);
         game.CurrentDifficulty = game.CurrentGameMode == GameMode.Random ? Difficulty.Random : Difficulty.NotDefined;
         game.GamePrize = Session.CurrentPrize;
-        if (game.CurrentGameMode == GameMode.Duel)
-        {
-            Record.DuelStats.TotalGoldSpend += Session.CurrentBet;
-        }
-
         Session.DailyChallengeGameEnded = false;
         Application.Current.LoadScene(Constants.GAME_SCENE_INDEX);
+    }
+
+    /// <summary>Starts the tournament's next match. Only the first takes the stake; the bracket sets the later prizes.</summary>
+    public void StartTournament()
+    {
+        var game = ResetCurrentGame(GameType.Draw_1);
+        if (Session.CurrentTournamentInfo is { CurrentRound: 0 })
+        {
+            Record.TournamentStats.GamesPlayed++;
+            game.GamePrize = Session.CurrentPrize;
+            Stakes.Pay();
+        }
+
+        Application.Current.LoadScene(Constants.GAME_SCENE_INDEX);
+    }
+
+    private static void AskForStake(GameMode mode)
+    {
+        Record.IsDailyChallenge = false;
+        References.Inst.BetCont.BetSelectPanel(mode);
     }
 
     private static CurrentGameData ResetCurrentGame(GameType type)

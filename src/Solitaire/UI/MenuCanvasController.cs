@@ -3,6 +3,7 @@ namespace Solitaire.UI;
 /// <summary>The main menu: it notes the player's choice of mode and draw rule, and starts the game scene for it.</summary>
 public sealed partial class MenuCanvasController(
     Node mainPanel,
+    Node infoPanel,
     Node exitPopUp,
     Node gameModeTextBubble,
     Image mainMenuProfileImage,
@@ -42,6 +43,14 @@ public sealed partial class MenuCanvasController(
         SoundController.Inst.PlayUISound(SoundController.SoundClipsUI.Pop_Up_Closed);
     }
 
+    public void OnInfoClicked()
+    {
+        gameModeTextBubble.SetActive(false);
+        infoPanel.SetActive(true);
+    }
+
+    public void OnInfoCloseClicked() => infoPanel.SetActive(false);
+
     protected override void Start()
     {
         ChangeShownProfileImage();
@@ -49,6 +58,10 @@ public sealed partial class MenuCanvasController(
         gameTypeToggle.InitializeToggle(Record.Settings.GameType == GameType.Draw_1, OnGameTypeChanged);
         gameModeTextBubble.SetActive(!Record.GameModeTextBubbleShown);
         Record.GameModeTextBubbleShown = true;
+        if (Session.CurrentGameMode == GameMode.Tournament)
+        {
+            References.Inst.TournamentCont.CheckTournamentCondition(StartTournament);
+        }
     }
 
     protected override void Update()

@@ -62,6 +62,7 @@ public sealed class CanvasController(GameScreenParts parts) : Component
     public void SwitchToDuelMode()
     {
         parts.DuelModeButtons.Row.SetActive(true);
+        parts.DuelModeButtons.NewDuel?.SetActive(SessionDataContainer.Inst.CurrentGameMode == GameMode.Duel);
         parts.NormalModeButtons.Row.SetActive(false);
         parts.NoMovesPanel.NewGame.SetActive(false);
     }
@@ -70,6 +71,7 @@ public sealed class CanvasController(GameScreenParts parts) : Component
     {
         SetNoMovesPanel(false);
         parts.DuelModeButtons.Hint.Interactable = parts.DuelModeButtons.Undo.Interactable = false;
+        parts.DuelModeButtons.GiveUp?.Interactable = false;
     }
 
     public void SetHintButtonAnimation(bool playBlinkAnimation, bool duel) =>

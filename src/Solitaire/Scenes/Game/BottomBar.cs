@@ -44,7 +44,8 @@ internal static class BottomBar
     public static ButtonSet DuelButtons(References references, MainController table) => Set(
         references,
         BarButton("Quit", "exit", () => references.CanvasCont.OnExitPressed()),
-        BarButton("Give_Up", "flag", table.OnDuelModeGiveUp));
+        BarButton("New_Duel", "duel", () => references.DuelCont.OnNewDuelGamePressed()).As(out var newDuel),
+        BarButton("Give_Up", "flag", table.OnDuelModeGiveUp).As(out var giveUp)) with { NewDuel = newDuel, GiveUp = giveUp };
 
     /// <summary>Both sets begin with the settings and end with the hint and the undo.</summary>
     private static ButtonSet Set(References references, params Element[] middle)

@@ -14,6 +14,7 @@ internal static class GameScene
             CardTable.Build(references, out var table, out var stockBlocker),
             CalendarScreen.Build(references, closesOnBackKey: true, onGameDropped: table.ExitToMainMenu),
             GameScreen.Build(references, table, stockBlocker, out var wandButton),
+            DuelScreen.Build(references, services),
             HintViews.Build(references),
             WandViews.Build(references, wandButton));
     }

@@ -31,14 +31,7 @@ internal static class SuitBurst
 
     private static Sprite Pip(CardType suit)
     {
-        var icon = suit switch
-        {
-            CardType.Spades => "spade",
-            CardType.Clubs => "club",
-            CardType.Hearts => "heart",
-            _ => "diamond",
-        };
-        return new Sprite(Art.Icon(icon), new Vector2(PipSize))
+        return new Sprite(Art.Icon(Art.IconOf(suit)), new Vector2(PipSize))
         {
             Color = CardIdentity.ColorOf(suit) == CardColor.Red ? RedPip : Palette.GoldLight,
             SortingOrder = Layers.Table + 1,

@@ -19,18 +19,25 @@ internal static class TopBar
         var score = Value(CounterStyle);
         var time = Value(Styles.Heading.InWhite(), StringHelper.FormatTimeText(0));
         var moves = Value(CounterStyle).Right();
-        var gain = Change(Palette.GoldLight, increase: true);
-        var loss = Change(LossColor, increase: false);
-        var scoreWithChanges = Row(14, score, Overlay((Element)gain.Node, (Element)loss.Node).Wide(76)).Aligned(Alignment.Start);
+        var scoreWithChanges = WithChanges(score, out var gain, out var loss);
 
         return new Box(Palette.Smoke).Named(nameof(TopBar)).High(Height).Aligned(y: Alignment.Start).Padded(40, 0)
             .Containing(Row(0, scoreWithChanges.Growing(), time.Wide(180), moves.Growing()))
             .Attach(new TopPanel(moves, score, time, gain, loss));
     }
 
-    private static FadingTextObject Change(Color color, bool increase)
+    /// <summary>A score, and beside it the texts of its gains and losses in the same size.</summary>
+    public static Element WithChanges(Label score, out FadingTextObject gain, out FadingTextObject loss)
     {
-        var text = Value(Styles.Strong.In(color)).Left().Faded(0);
+        var style = Styles.Strong.OfSize(score.Style.Size);
+        gain = Change(style.In(Palette.GoldLight), increase: true);
+        loss = Change(style.In(LossColor), increase: false);
+        return Row(14, score, Overlay((Element)gain.Node, (Element)loss.Node).Wide(2 * style.Size)).Aligned(Alignment.Start);
+    }
+
+    private static FadingTextObject Change(TextStyle style, bool increase)
+    {
+        var text = Value(style).Left().Faded(0);
         var animator = new Animator().State(increase ? FadingTextObject.UpState : FadingTextObject.DownState, () =>
         {
             (text.Alpha, text.Position) = (1, Vector2.Zero);

@@ -16,6 +16,15 @@ public static class Art
     /// <summary>A white line icon, to be tinted.</summary>
     public static Picture Icon(string name) => Load($"Art/Icons/{name}.svg");
 
+    /// <summary>The name of a suit's icon.</summary>
+    public static string IconOf(CardType suit) => suit switch
+    {
+        CardType.Spades => "spade",
+        CardType.Clubs => "club",
+        CardType.Hearts => "heart",
+        _ => "diamond",
+    };
+
     /// <summary>A small picture in its own colours.</summary>
     public static Picture Emblem(string name) => Load($"Art/Emblems/{name}.svg");
 

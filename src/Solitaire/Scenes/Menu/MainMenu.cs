@@ -13,12 +13,14 @@ internal static class MainMenu
         var panel = Stack(0).Padded(44, 40);
         var avatar = Picture(null, 116);
         var drawSwitch = DrawSwitch.Build(out var toggle, out var bubble, out var bubbleAnimator);
+        var infoDialog = InfoDialog.Build(() => references.MenuCanvasCont!.OnInfoCloseClicked());
         var exitDialog = MenuDialogs.Exit();
         var randomInfo = MenuDialogs.RandomInfo(() => references.MenuCanvasCont!.OnRandomClicked(), out var randomDialog);
         var dailyReward = DailyReward.Build(references, out var rewardTimer);
         var oldUserNotice = Informers.Message("Welcome_Back_Title", out var oldUserDialog, emblem: "gift");
         var menu = references.MenuCanvasCont = new MenuCanvasController(
             mainPanel: panel,
+            infoPanel: infoDialog,
             exitPopUp: exitDialog,
             gameModeTextBubble: bubble,
             mainMenuProfileImage: avatar,
@@ -34,12 +36,12 @@ internal static class MainMenu
             Spring(0.6f),
             Stack(52, drawSwitch, MainButton("Winning_Deal", menu.OnWinningDealClicked).High(164), Modes(menu)).Wide(ContentWidth),
             Spring(),
-            Footer(rewardTimer));
+            Footer(menu, rewardTimer));
 
         return SceneParts.Holder(menu).Containing(
             Screen(Layers.Screen, panel),
             dailyReward,
-            Screen(Layers.PopUp, randomDialog),
+            Screen(Layers.PopUp, randomDialog, infoDialog),
             Screen(Layers.Message, oldUserDialog),
             Screen(Layers.Exit, exitDialog));
     }
@@ -54,8 +56,8 @@ internal static class MainMenu
         Gap,
         Tile("Random", "dice", menu.OnRandomClicked),
         Tile("Daily_Challenge", "calendar", () => References.Inst.DailyChallengeInitializer.InitializePopUp()),
-        Tile("Duel", "duel", null),
-        Tile("Tournament", "trophy", null));
+        Tile("Duel", "duel", menu.OnDuelClicked),
+        Tile("Tournament", "trophy", menu.OnTournamentClicked));
 
     private static Button Tile(string key, string icon, Action? onClick) => Pressable(
         key,
@@ -67,7 +69,7 @@ internal static class MainMenu
             Text($"{key}_Tagline", Styles.Caption.In(Palette.QuietWhite))).Padded(18, 0)))
         .High(TileHeight);
 
-    private static LinearLayout Footer(Element rewardTimer)
+    private static LinearLayout Footer(MenuCanvasController menu, Element rewardTimer)
     {
         var version = Value(Styles.Caption.OfSize(Styles.SmallestSize).In(Palette.QuietWhite));
         return Stack(
@@ -75,7 +77,7 @@ internal static class MainMenu
             Row(
                 rewardTimer,
                 Spring(),
-                RoundButton("Info", "info")).Wide(ContentWidth),
+                RoundButton("Info", "info", menu.OnInfoClicked)).Wide(ContentWidth),
             version.With(new VersionDisplayer(version)));
     }
 }

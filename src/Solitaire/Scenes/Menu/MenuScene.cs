@@ -8,11 +8,16 @@ internal static class MenuScene
     public static Node Build(GameServices services)
     {
         var references = new References();
+        var networkChecker = new NetworkChecker(services);
         return SceneParts.Stage(nameof(MenuScene), references).Containing(
             CalendarScreen.Build(references),
             PrivacyScreen.Build(services.Pages),
             ProfileScreen.Build(references),
             MenuPopUp.Build(references, services.Pages, closesOnBackKey: false),
+            SceneParts.Holder(networkChecker),
+            BetDialog.Build(references),
+            SearchScreens.Duel(references, networkChecker, Palette.Smoke),
+            TournamentView.Build(references, networkChecker),
             MainMenu.Build(references));
     }
 }

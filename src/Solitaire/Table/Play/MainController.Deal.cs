@@ -57,6 +57,11 @@ public sealed partial class MainController
         {
             Session.AdsCheckFirstGame = Record.IsFirstGameInProgress;
         }
+
+        if (IsDuelOrTournament)
+        {
+            References.Inst.BotOpponentCont.InitializeBot(_deckIndexes);
+        }
     }
 
     private void InitiliazeDeckSolverGame(BotPlayer solver)

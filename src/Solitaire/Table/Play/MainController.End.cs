@@ -94,7 +94,11 @@ public sealed partial class MainController
         AdController.Inst.ShowOwedInterstitial(then: ExitToMainMenu);
     }
 
-    public void OnDuelModeGiveUp() => FinishGame();
+    public void OnDuelModeGiveUp()
+    {
+        FinishGame();
+        References.Inst.DuelCont.DuelGameFinished(DuelModePlayer.Player);
+    }
 
     public void ExitToMainMenu() => Application.Current.LoadScene(Constants.MENU_SCENE_INDEX);
 
@@ -108,7 +112,11 @@ public sealed partial class MainController
 
     private void AbandonGame()
     {
-        if (Session.CurrentGameMode != GameMode.Tournament)
+        if (Session.CurrentGameMode == GameMode.Tournament)
+        {
+            Session.CurrentTournamentInfo!.HasPlayerLost = true;
+        }
+        else
         {
             Record.CurrentGame.isGameContinue = false;
             Session.SeenRevealPopupOnStuck = false;
@@ -124,6 +132,7 @@ public sealed partial class MainController
         if (IsDuelOrTournament)
         {
             HandleStatistics(isGameExited: false);
+            References.Inst.DuelCont.DuelGameFinished(DuelModePlayer.Player);
         }
         else
         {

@@ -31,7 +31,13 @@ public sealed partial class MainController
             return 0;
         }
 
-        CountWin(stats);
+        // A duel is won on points, whoever completes the deal.
+        if (mode != GameMode.Duel)
+        {
+            stats.CountWin();
+        }
+
+        CountCompletedDeal(stats);
         return KeepBests(ref stats.BestScore, ref stats.BestTime, ref stats.BestMoves);
     }
 
@@ -39,15 +45,13 @@ public sealed partial class MainController
 
     private void SetCurrentStats() => _currentGameStats = Record.StatsOf(Record.CurrentGame.CurrentGameMode);
 
-    private void CountWin(DrawStats stats)
+    private void CountCompletedDeal(DrawStats stats)
     {
-        stats.GamesWon++;
         stats.MaxTime = Math.Max(stats.MaxTime, TimePassedInSeconds);
         stats.AverageTime = stats.GamesPlayed > 0 ? stats.TotalTime / stats.GamesPlayed : 0;
         stats.AverageMoves = stats.GamesPlayed > 0 ? stats.TotalMoves / stats.GamesPlayed : 0;
         stats.GamesPlayed = Math.Max(stats.GamesPlayed, 1);
         stats.WonWithoutUndo += References.Inst.StateCont.HasUndoUsed() ? 0 : 1;
-        stats.MaxWinStreak = Math.Max(stats.MaxWinStreak, ++stats.CurrentWinStreak);
     }
 
     /// <summary>A day keeps its own bests, and only a result that improves on them can become the best of all days.</summary>

@@ -1,0 +1,62 @@
+namespace Solitaire.Modes;
+
+/// <summary>The bet pop-up: it offers the stakes of a duel or a tournament, checks the gold and starts the search.</summary>
+public sealed class BetController(IReadOnlyList<Label> betTexts, Label betRewardText, Label betGameName, PopUpLite betPanel)
+    : Component
+{
+    private int _selectedBet;
+    private int _selectedBetIndex;
+
+    private static SessionDataContainer Session => SessionDataContainer.Inst;
+
+    private static bool IsTournament => Session.CurrentGameMode == GameMode.Tournament;
+
+    public void BetSelectPanel(GameMode mode)
+    {
+        Session.CurrentGameMode = mode == GameMode.Tournament ? mode : GameMode.Duel;
+        betGameName.Text = LocalizationManager.GetLocalizedText(IsTournament ? "Start_Tournament" : "Start_Duel");
+        foreach (var (index, text) in betTexts.Index())
+        {
+            text.Text = StringHelper.FormatPrize(Stakes.Of(mode, index));
+        }
+
+        ChangeSelectedBet(_selectedBetIndex);
+        betPanel.ShowPopUp();
+    }
+
+    public void ChangeSelectedBet(int order)
+    {
+        _selectedBetIndex = order;
+        _selectedBet = Stakes.Of(Session.CurrentGameMode, order);
+        betRewardText.Text = StringHelper.FormatPrize(IsTournament ? Prizes.OfTournament(_selectedBet) : Prizes.OfDuel(_selectedBet));
+    }
+
+    /// <summary>Fixes the stake and the first prize. The stake itself is paid when the game starts.</summary>
+    public void EnterSelectedGameWithBet()
+    {
+        betPanel.ClosePopUp();
+        var references = References.Inst;
+        if (DataManager.Record.CurrentGold < _selectedBet)
+        {
+            references.InfoPopUp
+                .SetTitle(LocalizationManager.GetLocalizedText("Error_Title"))
+                .SetInfo(LocalizationManager.GetLocalizedText("Not_Enough_Gold"))
+                .Show();
+            return;
+        }
+
+        Session.CurrentBet = _selectedBet;
+        if (IsTournament)
+        {
+            Session.CurrentPrize = Prizes.OfTournamentRound(_selectedBet, round: 0);
+            references.TournamentCont.CheckTournamentCondition(references.MenuCanvasCont!.StartTournament);
+        }
+        else
+        {
+            Session.CurrentPrize = Prizes.OfDuel(_selectedBet);
+            Session.CurrentGameType = GameType.Draw_1;
+            references.DuelSearch.SetSearchText(LocalizationManager.GetLocalizedText("Opponent_Search"));
+            references.DuelSearch.SearchDuelGame(references.MenuCanvasCont!.StartGame);
+        }
+    }
+}

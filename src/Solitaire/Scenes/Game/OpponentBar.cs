@@ -1,0 +1,55 @@
+using Solitaire.Scenes.Shared;
+using static Solitaire.Scenes.Kit.Widgets;
+
+namespace Solitaire.Scenes.Game;
+
+/// <summary>The opponent's counters and foundations, in the strip between the top bar and the cards that no pile can reach.</summary>
+internal static class OpponentBar
+{
+    private const float Height = 64;
+    private const float ChipWidth = 88;
+    private const float ChipHeight = 48;
+    private const float ChipRadius = 10;
+    private const float ChipGap = 8;
+
+    private static readonly Color Band = Color.Rgb(0x5c1422).Faded(0.85f);
+
+    private static TextStyle CounterStyle => Styles.Detail.InWhite().OfSize(30);
+
+    public static Element Build(References references, out Image avatar)
+    {
+        var score = Value(CounterStyle);
+        var time = Value(CounterStyle, StringHelper.FormatTimeText(0));
+        var moves = Value(CounterStyle);
+        var cards = Foundations(out var cardsPanel);
+        var bar = new Box(Band).Named(nameof(OpponentBar)).High(Height).Aligned(y: Alignment.Start).Spaced(top: TopBar.Height);
+        bar.Padded(24, 0).Hidden().Containing(Row(
+            12,
+            Showpieces.Portrait(54, out avatar),
+            TopBar.WithChanges(score, out var gain, out var loss).Growing(1.5f),
+            time.Wide(84),
+            moves.Growing(),
+            Overlay(cards).Wide((Constants.FOUNDATION_COUNT * (ChipWidth + ChipGap)) - ChipGap)));
+        references.BotOpponentCont = new BotController(cardsPanel, bar.Attach(new TopPanel(moves, score, time, gain, loss)));
+        return bar;
+    }
+
+    private static Element Foundations(out BotCardsPanel panel)
+    {
+        var suits = Enum.GetValues<CardType>();
+        Label[] names = [.. suits.Select(suit => Value(Styles.Title.OfSize(34).In(InkOf(suit))))];
+        Box[] cards = [.. suits.Select(suit => Card(suit, names[(int)suit]))];
+        var slots = Row(ChipGap, [.. suits.Select(suit => Chip(Palette.Glass, Icon(Art.IconOf(suit), 30, Palette.GlassEdge)))]);
+        var piles = Row(ChipGap, [.. cards.Select(card => Chip(Color.Clear, card))]);
+        var finalScore = Value(Styles.Strong.In(Palette.GoldLight)).Hidden().PoppingIn();
+        panel = new BotCardsPanel(cards, names, slots, piles, finalScore);
+        return Overlay(slots, piles, finalScore).With(panel);
+    }
+
+    private static Color InkOf(CardType suit) => CardIdentity.ColorOf(suit) == CardColor.Red ? Palette.Red : Palette.Ink;
+
+    private static Box Card(CardType suit, Label name) =>
+        Chip(Palette.Paper, Row(2, name, Icon(Art.IconOf(suit), 32, InkOf(suit))).Centered()).Hidden().PoppingIn();
+
+    private static Box Chip(Color color, Element content) => new Box(color, ChipRadius).Sized(ChipWidth, ChipHeight).Containing(content);
+}

@@ -143,6 +143,7 @@ public sealed partial class DuelController(
     {
         StopMatch();
         CountOutcome(hasWon);
+        Bot.Enabled = false;
         Bot.BotCardsPanel.Node.SetActive(false);
         References.Inst.DuelSearch.Node.SetActive(false);
         References.Inst.CanvasCont.DisablePopUps();

@@ -7,6 +7,7 @@ public sealed partial class TournamentScreen(
     Node tournamentScreen,
     Node winBackground,
     Node lostTournamentScreen,
+    Node secondPlaceMedal,
     Label searchText,
     Label tournamentInfoText,
     Label gamePrize,
@@ -134,7 +135,9 @@ public sealed partial class TournamentScreen(
     {
         lostTournamentScreen.SetActive(true);
         Invoke(OnTournamentCancelled, LostScreenTime);
-        if (info.CurrentRound == TournamentInfo.LastRound)
+        var wasFinal = info.CurrentRound == TournamentInfo.LastRound;
+        secondPlaceMedal.SetActive(wasFinal);
+        if (wasFinal)
         {
             Record.TournamentStats.FinishedSecondCount++;
             Send("tournament_finished_second");

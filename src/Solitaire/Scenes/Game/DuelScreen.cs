@@ -22,14 +22,14 @@ internal static class DuelScreen
             timeLeft, countdown, [barAvatar, resultAvatar], resultPopUp, connectionLost, networkChecker);
 
         return new Node(nameof(DuelScreen)).With(networkChecker, references.BotOpponentCont, references.DuelCont).Containing(
-            Screen(Layers.Hud, opponentBar, countdown),
+            Screen(Layers.Hud + 1, opponentBar, countdown),
             SearchScreens.Duel(references, networkChecker, SearchVeil),
             Screen(Layers.Blocker, result, connectionLost));
     }
 
     /// <summary>It fits between the longest column and the bottom bar.</summary>
     private static Box Countdown(out LocalizedScriptedUIText timeLeft) => new Box(Palette.Red, Corners.Pill)
-        .Named("Countdown").Sized(ContentWidth, 72).Padded(32, 0).Aligned(y: Alignment.End).Spaced(bottom: 212)
+        .Named("Countdown").Sized(ContentWidth, 70).Padded(32, 0).Aligned(y: Alignment.End).Spaced(bottom: 214)
         .Containing(Row(16, Icon("clock", 44), ScriptedText(Styles.Detail.InWhite(), out timeLeft).Growing(), new Element().Wide(44)))
         .Hidden()
         .PoppingIn();
@@ -45,14 +45,14 @@ internal static class DuelScreen
         popUp = dialog.Attach(
             new DuelResultPopUp(dialog.Title, prize, playerScore, opponentScore, [coins, .. playerHonours], opponentHonours));
         return dialog.Holding(
-            Row(0, player.Growing(), Emblem("versus", 150), opponent.Growing()),
+            Row(0, player.Growing(), Emblem("versus", 150).At(0, -50), opponent.Growing()),
             Inset(Row(Text("Prize", Styles.Heading).Left().Growing(), prize)));
     }
 
     /// <summary>One side of the result. Its honours are shown if it has won.</summary>
     private static LinearLayout Contestant(string nameKey, Element portrait, out Label score, out Node[] honours)
     {
-        var rays = Rays(520, Palette.Gold).Hidden();
+        var rays = Rays(450, Palette.Gold).Hidden();
         var crown = Emblem("crown", 130).At(0, -PortraitSize * 0.6f).Hidden().PoppingIn(0.3f);
         honours = [rays, crown];
         return Stack(

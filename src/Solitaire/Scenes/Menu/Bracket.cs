@@ -6,7 +6,8 @@ namespace Solitaire.Scenes.Menu;
 /// <summary>The tournament's tree: eight players along the bottom, and lines that lead up to the winner's place.</summary>
 internal sealed class Bracket : Element
 {
-    public const float WinnerY = -300;
+    public const float WinnerY = -280;
+    public const float FinalY = 50;
 
     private const float FirstPairPitch = 260;
     private const float LineWidth = 8;
@@ -16,9 +17,9 @@ internal sealed class Bracket : Element
 
     private static readonly Tier[] Tiers =
     [
-        new(Pairs: 4, Y: 560, Reach: 61, Portrait: 116, JoinY: 450, Versus: 72),
-        new(Pairs: 2, Y: 310, Reach: FirstPairPitch / 2, Portrait: 156, JoinY: 176, Versus: 92),
-        new(Pairs: 1, Y: 16, Reach: FirstPairPitch, Portrait: 200, JoinY: WinnerY, Versus: 170),
+        new(Pairs: 4, Y: 616, Reach: 61, Portrait: 116, JoinY: 500, Versus: 80),
+        new(Pairs: 2, Y: 354, Reach: FirstPairPitch / 2, Portrait: 156, JoinY: 218, Versus: 100),
+        new(Pairs: 1, Y: FinalY, Reach: FirstPairPitch, Portrait: 200, JoinY: WinnerY, Versus: 170),
     ];
 
     private readonly Element _lines = new();

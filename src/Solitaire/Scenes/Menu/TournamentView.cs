@@ -14,7 +14,7 @@ internal static class TournamentView
         var title = Value(Styles.Title.OfSize(92).InWhite()).Wide(ContentWidth).Centered().At(0, -790);
         var board = Overlay(bracket, title).Named("Bracket").Hidden();
         var victory = Victory(() => references.TournamentCont.OnTournamentCancelled(), out var prize);
-        var defeat = Defeat();
+        var defeat = Defeat(out var medal);
 
         references.TournamentCont = new TournamentScreen(
             defaultAvatarSprite: Art.UnknownAvatar,
@@ -22,6 +22,7 @@ internal static class TournamentView
             tournamentScreen: board,
             winBackground: victory,
             lostTournamentScreen: defeat,
+            secondPlaceMedal: medal,
             searchText: searchText,
             tournamentInfoText: title,
             gamePrize: prize,
@@ -38,18 +39,19 @@ internal static class TournamentView
     private static Element Victory(Action onClose, out Label prize) => Overlay(
         Rays(1300, Palette.GoldLight.Faded(0.55f)).At(0, Bracket.WinnerY - 90),
         CoinShower(),
-        Pill(Value(Styles.Title.OfSize(64).In(Palette.GoldLight)).As(out prize)).Padded(40, 12).Centered().At(0, 16).PoppingIn(0.3f),
-        MainButton("Continue", onClose).Wide(640).At(0, 780))
+        new Box(Palette.Paper, Corners.Pill).Sized(280, TouchSize).At(0, Bracket.FinalY).PoppingIn(0.3f)
+            .Containing(prize = Value(Styles.Title.OfSize(54))),
+        MainButton("Continue", onClose).Wide(640).At(0, 810))
         .Hidden();
 
-    private static LinearLayout Defeat()
+    private static LinearLayout Defeat(out Image medal)
     {
         var trophy = Emblem("trophy", 400);
         trophy.Color = Color.Rgb(0x8d93a8);
         trophy.With(new Animator().Entry(() => trophy.Rotated(0).RotateTo(-20, 0.7f).Eased(Ease.OutBack).Delayed(0.3f)));
         return Stack(
             44,
-            trophy,
+            Overlay(trophy, medal = Emblem("medal", 300).At(130, 60).Hidden().PoppingIn(0.7f)),
             Text("Tournament_Lost", Styles.Title.OfSize(92).InWhite()).Wrapping(2),
             Text("Tournament_Lost_Detail", Styles.Heading.In(Palette.QuietWhite)).Wrapping())
             .Wide(ContentWidth)

@@ -11,6 +11,7 @@ public sealed class StockControllerTests
     public void Taps_fan_the_newest_three_cards_and_undo_shows_each_fan_again(GameType gameType, string fans)
     {
         using var game = TestGame.LaidOut(FourLeft, gameType);
+        game.Session.SeenRevealPopupOnStuck = true;
         foreach (var fan in fans.Split('|'))
         {
             game.TapStock();

@@ -12,7 +12,7 @@ public sealed class References : SingletonInScene<References>
     public Avatars GameAvatars { get; set; } = null!;
     public DuelSearchScreen DuelSearch { get; set; } = null!;
     public GeneralPopup InfoPopUp { get; set; } = null!;
-    public MainPopUp MainPopUpCont { get; set; } = null!;
+    public MainPopUp? MainPopUpCont { get; set; }
 
     // In the menu scene.
     public DailyRewardController DailyRewardCont { get; set; } = null!;

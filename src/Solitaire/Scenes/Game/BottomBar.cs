@@ -50,7 +50,7 @@ internal static class BottomBar
     /// <summary>Both sets begin with the settings and end with the hint and the undo.</summary>
     private static ButtonSet Set(References references, params Element[] middle)
     {
-        var settings = BarButton("Settings", "settings", () => References.Inst.MainPopUpCont.EnableMainPopUp());
+        var settings = BarButton("Settings", "settings", () => references.MainPopUpCont?.EnableMainPopUp());
         var hintIcon = Icon("hint", IconSize);
         var hint = BarButton("Hint", hintIcon, () => references.HintCont.OnHintButtonPressed());
         var undo = BarButton("Undo", "undo", references.UndoCont.LoadPreviousMove);

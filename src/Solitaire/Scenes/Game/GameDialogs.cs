@@ -5,7 +5,7 @@ namespace Solitaire.Scenes.Game;
 /// <summary>The menu of a running game, and the question before leaving one.</summary>
 internal static class GameDialogs
 {
-    public static GamePopUps Build(References references, MainController table)
+    public static GamePopUps Build(References references, MainController table, Dialog[] moreDialogs)
     {
         var next = references.NewGameCont;
         var newGame = MainButton("New_Game", next.OnNewGameClicked);
@@ -21,10 +21,13 @@ internal static class GameDialogs
 
         var canvas = Screen(
             Layers.PopUp,
-            menu,
-            Exit("Leave_Game", table, out var exit),
-            Exit("Leave_Duel", table, out var duelExit),
-            Exit("Leave_Tournament", table, out var tournamentExit));
+            [
+                menu,
+                .. moreDialogs,
+                Exit("Leave_Game", table, out var exit),
+                Exit("Leave_Duel", table, out var duelExit),
+                Exit("Leave_Tournament", table, out var tournamentExit),
+            ]);
         return new GamePopUps(canvas, menuPopUp, newGame, nextDay, exit, duelExit, tournamentExit);
     }
 

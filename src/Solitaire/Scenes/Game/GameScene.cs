@@ -8,12 +8,12 @@ internal static class GameScene
     public static Node Build(GameServices services)
     {
         var references = new References();
+        var settings = MenuPopUp.Build(references, services.Pages, closesOnBackKey: true);
         return SceneParts.Stage(nameof(GameScene), references).Containing(
             SceneParts.Holder(new GoogleRateUs(services.Reviews)).With(references.RateCont = new RateUsController()),
-            MenuPopUp.Build(references, services.Pages, closesOnBackKey: true),
             CardTable.Build(references, out var table, out var stockBlocker),
             CalendarScreen.Build(references, closesOnBackKey: true, onGameDropped: table.ExitToMainMenu),
-            GameScreen.Build(references, table, stockBlocker, out var wandButton),
+            GameScreen.Build(references, table, stockBlocker, out var wandButton, settings),
             DuelScreen.Build(references, services),
             HintViews.Build(references),
             WandViews.Build(references, wandButton));

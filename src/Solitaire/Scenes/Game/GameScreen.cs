@@ -5,12 +5,13 @@ namespace Solitaire.Scenes.Game;
 /// <summary>The interface over the table: the two bars, the notices between them, the dialogs and the blockers.</summary>
 internal static class GameScreen
 {
-    public static Node Build(References references, MainController table, Element stockBlocker, out Button wandButton)
+    public static Node Build(
+        References references, MainController table, Element stockBlocker, out Button wandButton, params Dialog[] moreDialogs)
     {
         var touchBlocker = new Canvas(LayoutSize, Layers.Blocker).Blocking().Hidden();
         references.NewGameCont = new NewGameController(touchBlocker);
 
-        var popUps = GameDialogs.Build(references, table);
+        var popUps = GameDialogs.Build(references, table, moreDialogs);
         var normalButtons = BottomBar.NormalButtons(references, popUps.Menu, out wandButton);
         var duelButtons = BottomBar.DuelButtons(references, table);
         var parts = new GameScreenParts

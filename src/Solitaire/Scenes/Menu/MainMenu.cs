@@ -30,7 +30,7 @@ internal static class MainMenu
             gameModeTextBubbleAnimator: bubbleAnimator);
 
         panel.Containing(
-            Header(avatar, menu.OnProfileClicked, () => references.MainPopUpCont.EnableMainPopUp()),
+            Header(avatar, menu.OnProfileClicked, () => references.MainPopUpCont!.EnableMainPopUp()),
             Spring(),
             Logo.Build(),
             Spring(0.6f),

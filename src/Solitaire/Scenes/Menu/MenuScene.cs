@@ -13,7 +13,7 @@ internal static class MenuScene
             CalendarScreen.Build(references),
             PrivacyScreen.Build(services.Pages),
             ProfileScreen.Build(references),
-            MenuPopUp.Build(references, services.Pages, closesOnBackKey: false),
+            Widgets.Screen(Layers.PopUp, MenuPopUp.Build(references, services.Pages, closesOnBackKey: false)),
             SceneParts.Holder(networkChecker),
             BetDialog.Build(references),
             SearchScreens.Duel(references, networkChecker, Palette.Smoke),

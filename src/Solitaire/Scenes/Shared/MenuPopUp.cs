@@ -10,7 +10,7 @@ internal static class MenuPopUp
     /// <summary>Room under a caption; the paper covers the foot of a tab.</summary>
     private const float TabFoot = 6;
 
-    public static Canvas Build(References references, WebPages pages, bool closesOnBackKey)
+    public static Dialog Build(References references, WebPages pages, bool closesOnBackKey)
     {
         var settings = SettingsPage.Build(pages);
         var shop = ShopPage.Build();
@@ -28,7 +28,7 @@ internal static class MenuPopUp
             close.OnBackKey();
         }
 
-        return Screen(Layers.PopUp, dialog.Named(nameof(MainPopUp)));
+        return dialog.Named(nameof(MainPopUp));
     }
 
     private static Tab HeaderTab(string key, Element page, float height)

@@ -1,0 +1,81 @@
+using Solitaire.Tests.Player.Saving;
+
+namespace Solitaire.Tests.UI.Settings;
+
+public sealed class SettingsTests
+{
+    [Theory]
+    [InlineData("Sound", nameof(PlayerSettings.Sound), "")]
+    [InlineData("Notifications", nameof(PlayerSettings.SendNotification), "")]
+    [InlineData("Live_Backgrounds", nameof(PlayerSettings.DynamicBackgrounds), "")]
+    [InlineData("Auto_Hint", nameof(PlayerSettings.IsAutoHintActive), "settings_auto_hint enabled=0,settings_auto_hint enabled=1")]
+    [InlineData("Quick_Play", nameof(PlayerSettings.IsQuickPlayActive), "settings_quick_play enabled=0,settings_quick_play enabled=1")]
+    [InlineData("Left_Hand", nameof(PlayerSettings.isLeftHand), "settings_left_hand,settings_right_hand")]
+    public void A_switch_changes_its_own_option_and_remembers_it(string name, string option, string events)
+    {
+        using var game = Open();
+        game.Press($"Setting_{name}");
+
+        game.Restart().PressAndWait("Settings");
+        Assert.Equal([option], ChangedOptions(game));
+        game.Press($"Setting_{name}");
+
+        Assert.Empty(ChangedOptions(game));
+        Assert.Equal(events, string.Join(',', game.Reporter.Events.Where(sent => sent.StartsWith("settings", StringComparison.Ordinal))));
+    }
+
+    [Fact]
+    public void Sound_and_notifications_stop_and_start_at_once()
+    {
+        using var game = Open();
+        game.Wait(1);
+        game.Sounds.Clear();
+
+        game.Press("Setting_Sound");
+        game.Press("Setting_Notifications");
+        Assert.Empty(game.Sounds);
+        Assert.Empty(game.Notifications.Scheduled);
+
+        game.Press("Setting_Sound");
+        game.Press("Setting_Notifications");
+        Assert.Equal(["toggle", "toggle"], game.Sounds);
+        Assert.NotEmpty(game.Notifications.Scheduled);
+    }
+
+    [Fact]
+    public void The_privacy_row_opens_the_policy()
+    {
+        using var game = Open();
+
+        game.Press("Privacy_Policy");
+
+        Assert.Equal([TestGame.ShippedPrivacyPage], game.Host.OpenedAddresses);
+    }
+
+    [Fact]
+    public void The_other_hand_mirrors_a_running_game_which_then_plays_on()
+    {
+        using var game = TestGame.Continuing(SampleSaves.NearlyWon);
+        var firstColumn = game.Table.Columns[0].Node.WorldPosition;
+
+        game.PressAndWait("Settings");
+        game.Press("Setting_Left_Hand");
+        Assert.Equal(-firstColumn.X, game.Table.Columns[0].Node.WorldPosition.X);
+
+        game.PressBack();
+        game.Wait(TestGame.DialogTime);
+        Assert.False(References.Inst.CanvasCont.IsPopupActive);
+        game.PlayToWin();
+    }
+
+    private static TestGame Open()
+    {
+        var game = TestGame.AtMenu();
+        game.PressAndWait("Settings");
+        return game;
+    }
+
+    private static IEnumerable<string> ChangedOptions(TestGame game) => typeof(PlayerSettings).GetFields()
+        .Where(option => !Equals(option.GetValue(game.Record.Settings), option.GetValue(new PlayerSettings())))
+        .Select(option => option.Name);
+}

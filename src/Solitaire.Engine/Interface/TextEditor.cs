@@ -53,15 +53,17 @@ internal sealed class TextEditor(Font font, int maxLength)
         }
     }
 
-    private static bool IsUnseen(Rune rune) => Rune.GetUnicodeCategory(rune)
-        is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+    private static bool IsUnseen(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control
+        or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    private bool CanShow(string character) => font.Covers(character) && !character.EnumerateRunes().Any(IsUnseen);
 
     private void Insert(string typed)
     {
         for (var characters = StringInfo.GetTextElementEnumerator(typed); characters.MoveNext();)
         {
             var character = characters.GetTextElement();
-            if (Text.Length + character.Length <= maxLength && font.Covers(character) && !character.EnumerateRunes().Any(IsUnseen))
+            if (Text.Length + character.Length <= maxLength && CanShow(character))
             {
                 Text = Text.Insert(Caret, character);
                 Caret += character.Length;
@@ -71,5 +73,6 @@ internal sealed class TextEditor(Font font, int maxLength)
 
     private void Erase(int start, int end) => (Text, Caret) = (Text.Remove(start, end - start), start);
 
-    private float ShareBefore(int index) => font.Measure(Text, 1) is > 0 and var width ? font.Measure(Text[..index], 1) / width : 0;
+    private float ShareBefore(int index) =>
+        font.Measure(Text, 1) is > 0 and var width ? font.Measure(Text[..index], 1) / width : 0;
 }

@@ -23,7 +23,8 @@ public sealed class ThemeItem(
 
     private bool IsLocked => IsComingSoon || DataManager.Record.Level < _themeInfo.UnlockLevel;
 
-    public void InitializeThemeItem(ThemeInfo themeInfo, ThemeShopPanel shopPanel, bool isPurchased, bool isSelected, int itemIndex)
+    public void InitializeThemeItem(
+        ThemeInfo themeInfo, ThemeShopPanel shopPanel, bool isPurchased, bool isSelected, int itemIndex)
     {
         (_themeInfo, _themeShopPanel, _isPurchased, ItemIndex) = (themeInfo, shopPanel, isPurchased, itemIndex);
         Node.Name = $"{themeInfo.Type}_{themeInfo.Id}";

@@ -1,6 +1,6 @@
 namespace Solitaire.Player.Themes;
 
-/// <summary>A part of the theme shop: a tab and a panel for each of its kinds. A panel is stocked when it is first shown.</summary>
+/// <summary>A part of the theme shop: a tab and a panel for each kind. A panel is filled when first shown.</summary>
 public sealed class ThemeShopController(ThemePack themePack, TabStrip tabs, IReadOnlyList<ThemeShopPanel> shopPanels) : Component
 {
     private static readonly PerRun<Signal<(ThemeType, int)>> ThemeChanged = new();

@@ -29,7 +29,7 @@ public static partial class Widgets
         Text(key, Styles.Detail.In(Palette.QuietInk)).Padded(22, 0),
         Overlay(
             Text(key, Styles.Detail).Themed().Padded(22, 0),
-            new Box(Color.Clear, Corners.Pill).Themed().High(7).Aligned(y: Alignment.End).Spaced(left: 18, right: 18, bottom: 8)));
+            new Box(Color.Clear, Corners.Pill).Themed().High(7).Aligned(y: Alignment.End).Spaced(18, 0, 18, 8)));
 
     /// <summary>A groove in the paper, shared equally by its tabs.</summary>
     public static Box TabBar(IEnumerable<Button> tabs) =>

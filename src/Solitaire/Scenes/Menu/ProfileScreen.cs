@@ -41,7 +41,8 @@ internal static class ProfileScreen
     {
         var buttons = avatars.Select((avatar, index) => Pressable($"Avatar_{index}", null, avatar).Sized(AvatarRoom)).ToArray();
         var view = new ScrollView(Axis.Horizontal, Overlay(buttons)).Named("Avatars");
-        var snap = view.Attach(new ScrollSnap(view, [.. buttons.Zip(avatars, (button, avatar) => button.Attach(new ScrollItem(avatar)))])
+        var items = buttons.Zip(avatars, (button, avatar) => button.Attach(new ScrollItem(avatar)));
+        var snap = view.Attach(new ScrollSnap(view, [.. items])
         {
             IsInfinity = true,
             TightPack = true,

@@ -77,7 +77,8 @@ internal sealed class StatsPages
         var lineHeight = Math.Min(TallestLine, ListHeight / (statistics.Length - TileCount));
         var tiles = statistics[..TileCount].Select(statistic => Tile(Slot(statistic, Styles.Title.OfSize(64))));
         var lines = statistics[TileCount..].Select(statistic => Line(Slot(statistic, Styles.Strong.OfSize(38)), lineHeight));
-        return Pages.Add(Stack(12, Grid(TileCount, 20, tiles), Stack(0, [.. lines]).Padded(8, 0)).Aligned(y: Alignment.Start).Hidden());
+        var page = Stack(12, Grid(TileCount, 20, tiles), Stack(0, [.. lines]).Padded(8, 0));
+        return Pages.Add(page.Aligned(y: Alignment.Start).Hidden());
 
         StatSlot Slot(Statistic statistic, TextStyle style)
         {

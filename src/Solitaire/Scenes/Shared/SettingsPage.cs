@@ -55,15 +55,17 @@ internal static class SettingsPage
         var other = Chip(Palette.Ink);
         return Toggle(Pressable(language.ToString(), null, other, chosen).High(TouchSize), chosen, other);
 
-        Box Chip(Color ink) =>
-            new Box(Palette.Inset, 28).Padded(16, 0).Containing(Value(Styles.Detail.In(ink), LocalizationManager.TitleOf(language)));
+        Box Chip(Color ink) => Plate(Value(Styles.Detail.In(ink), LocalizationManager.TitleOf(language))).Padded(16, 0);
     }
 
     private static Button PrivacyLink(Action open) =>
-        Pressable("Privacy_Policy", open, Line("shield", Caption("Privacy_Policy"), Icon("next", 44, Palette.QuietInk))).High(TouchSize);
+        Pressable("Privacy_Policy", open, Line("shield", Caption("Privacy_Policy"), Icon("next", 44, Palette.QuietInk)))
+            .High(TouchSize);
+
+    private static Box Plate(Element content) => new Box(Palette.Inset, 28).Containing(content);
 
     private static Label Caption(string key) => Text(key, Styles.Strong).Left();
 
     private static LinearLayout Line(string icon, Element words, Element end) =>
-        Row(new Box(Palette.Inset, 28).Sized(92).Containing(Icon(icon, 56).Themed()), words.Growing(), end);
+        Row(Plate(Icon(icon, 56).Themed()).Sized(92), words.Growing(), end);
 }

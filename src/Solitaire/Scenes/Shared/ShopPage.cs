@@ -22,10 +22,8 @@ internal static class ShopPage
         tabs.OnPressed(controller.OnTabButtonPressed);
 
         var gold = GoldDisplay(Palette.GoldWash, Styles.Strong.In(Palette.GoldInk)).Padded(32, 0).High(76);
-        return Stack(
-            12,
-            TabBar(tabs.Buttons),
-            Overlay(table, cards, colors, gold.Aligned(Alignment.End, Alignment.Start).Spaced(top: 10)).Growing()).With(controller);
+        var parts = Overlay(table, cards, colors, gold.Aligned(Alignment.End, Alignment.Start).Spaced(top: 10));
+        return Stack(12, TabBar(tabs.Buttons), parts.Growing()).With(controller);
     }
 
     private static Tab PartTab(string key, string icon, Element part) =>

@@ -1,6 +1,6 @@
 namespace Solitaire.UI.Widgets;
 
-/// <summary>Tabs of which exactly one is selected, at first the first. Whatever height that one has goes with the selection.</summary>
+/// <summary>Tabs of which exactly one is selected, at first the first. Its height moves with the selection.</summary>
 public sealed class TabStrip
 {
     private readonly IReadOnlyList<Tab> _tabs;

@@ -1,4 +1,5 @@
 using Solitaire.Scenes.Themes;
+using Solitaire.Tests.Player.Saving;
 
 namespace Solitaire.Tests.Player.Themes;
 
@@ -14,7 +15,7 @@ public sealed class ThemeShopTests
         string tabs, ThemeType type, int id, string item)
     {
         var theme = ThemeCatalogue.Pack.GetTheme(type)[id];
-        using var game = TestGame.Continuing(Saving.SampleSaves.MidGame);
+        using var game = TestGame.Continuing(SampleSaves.MidGame);
         (game.Record.CurrentGold, game.Record.Settings.Sound) = (theme.Price, true);
         SoundController.Inst.SetSoundEnabled(true);
         game.Record.OwnedThemesOf(type).Remove(id);
@@ -98,6 +99,22 @@ public sealed class ThemeShopTests
 
         Assert.Single(game.Texts, "COMING SOON");
         Assert.Null(ButtonOf(game, ThemeType.Card_Back, 8));
+    }
+
+    [Fact]
+    public void The_catalogue_has_every_theme_that_a_new_gifted_or_migrated_player_owns_and_none_behind_a_level()
+    {
+        var gifted = SampleSaves.NewRecord();
+        PreviousInstall.GiveGift(gifted, new Random(1));
+        PlayerSaveData[] players = [SampleSaves.NewRecord(), gifted, SampleSaves.Prepare(SampleSaves.Read(SampleSaves.Version2))];
+
+        foreach (var type in Enum.GetValues<ThemeType>())
+        {
+            var themes = ThemeCatalogue.Pack.GetTheme(type);
+            var usable = themes.Where(theme => theme.UnlockLevel != ThemeInfo.ComingSoon).Select(theme => theme.Id);
+            Assert.Empty(players.SelectMany(player => player.OwnedThemesOf(type)).Except(usable));
+            Assert.DoesNotContain(themes, theme => theme.UnlockLevel > gifted.Level);
+        }
     }
 
     private static void OpenShop(TestGame game, string tabs)

@@ -8,9 +8,9 @@ public sealed class SettingsTests
     [InlineData("Sound", nameof(PlayerSettings.Sound), "")]
     [InlineData("Notifications", nameof(PlayerSettings.SendNotification), "")]
     [InlineData("Live_Backgrounds", nameof(PlayerSettings.DynamicBackgrounds), "")]
-    [InlineData("Auto_Hint", nameof(PlayerSettings.IsAutoHintActive), "settings_auto_hint enabled=0,settings_auto_hint enabled=1")]
-    [InlineData("Quick_Play", nameof(PlayerSettings.IsQuickPlayActive), "settings_quick_play enabled=0,settings_quick_play enabled=1")]
-    [InlineData("Left_Hand", nameof(PlayerSettings.isLeftHand), "settings_left_hand,settings_right_hand")]
+    [InlineData("Auto_Hint", nameof(PlayerSettings.IsAutoHintActive), "auto_hint enabled=0,auto_hint enabled=1")]
+    [InlineData("Quick_Play", nameof(PlayerSettings.IsQuickPlayActive), "quick_play enabled=0,quick_play enabled=1")]
+    [InlineData("Left_Hand", nameof(PlayerSettings.isLeftHand), "left_hand,right_hand")]
     public void A_switch_changes_its_own_option_and_remembers_it(string name, string option, string events)
     {
         using var game = Open();
@@ -21,7 +21,9 @@ public sealed class SettingsTests
         game.Press($"Setting_{name}");
 
         Assert.Empty(ChangedOptions(game));
-        Assert.Equal(events, string.Join(',', game.Reporter.Events.Where(sent => sent.StartsWith("settings", StringComparison.Ordinal))));
+        Assert.Equal(
+            events.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(sent => $"settings_{sent}"),
+            game.Reporter.Events.Where(sent => sent.StartsWith("settings_", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public sealed class BetController(IReadOnlyList<Label> betTexts, Label betReward
     {
         _selectedBetIndex = order;
         _selectedBet = Stakes.Of(Session.CurrentGameMode, order);
-        betRewardText.Text = StringHelper.FormatPrize(IsTournament ? Prizes.OfTournament(_selectedBet) : Prizes.OfDuel(_selectedBet));
+        var reward = IsTournament ? Prizes.OfTournament(_selectedBet) : Prizes.OfDuel(_selectedBet);
+        betRewardText.Text = StringHelper.FormatPrize(reward);
     }
 
     /// <summary>Fixes the stake and the first prize. The stake itself is paid when the game starts.</summary>

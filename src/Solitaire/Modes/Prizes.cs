@@ -6,7 +6,11 @@ public static class Prizes
     private const int DuelMultiplier = 2;
 
     private static readonly float[] RoundMultipliers =
-        [Constants.TOURNAMENT_PRIZE_MULTIPLIER_0, Constants.TOURNAMENT_PRIZE_MULTIPLIER_1, Constants.TOURNAMENT_PRIZE_MULTIPLIER_2];
+    [
+        Constants.TOURNAMENT_PRIZE_MULTIPLIER_0,
+        Constants.TOURNAMENT_PRIZE_MULTIPLIER_1,
+        Constants.TOURNAMENT_PRIZE_MULTIPLIER_2,
+    ];
 
     public static int OfDuel(int stake) => stake * DuelMultiplier;
 

@@ -15,7 +15,8 @@ public sealed class BetTests
         Assert.Equal(stake, game.Gold);
         game.Settle();
 
-        Assert.Equal((0, firstPrize, GameType.Draw_1), (game.Gold, game.Record.CurrentGame.GamePrize, game.Table.CurrentGameType));
+        Assert.Equal((0, firstPrize), (game.Gold, game.Record.CurrentGame.GamePrize));
+        Assert.Equal(GameType.Draw_1, game.Table.CurrentGameType);
         Assert.False(game.Record.IsDailyChallenge);
         Assert.Equal(mode == "Duel", game.CanPress("New_Duel"));
     }

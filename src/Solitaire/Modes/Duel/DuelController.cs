@@ -50,7 +50,13 @@ public sealed partial class DuelController(
         }
     }
 
-    protected override void Awake() => DuelStats.GamesPlayed += IsDuel ? 1 : 0;
+    protected override void Awake()
+    {
+        if (IsDuel)
+        {
+            DuelStats.GamesPlayed++;
+        }
+    }
 
     protected override void Start()
     {
@@ -134,7 +140,8 @@ public sealed partial class DuelController(
         var hasWon = playerScore >= Bot.Score;
         EndMatch(hasWon);
         gameEndPopUp.Show(hasWon, playerScore, Bot.Score, goldWon: hasWon ? PayPrize() : 0);
-        AnalyticsController.Instance.SendGameEvent(hasWon ? AnalyticsController.GameState.Win : AnalyticsController.GameState.Lost);
+        AnalyticsController.Instance.SendGameEvent(
+            hasWon ? AnalyticsController.GameState.Win : AnalyticsController.GameState.Lost);
         AdController.Inst.ShowInterstitial(100, closedCallback: null);
     }
 

@@ -7,6 +7,11 @@ namespace Solitaire.Scenes.Game;
 /// <summary>What a match adds to the table: the opponent's bar, the countdown, the search and the two ways it can end.</summary>
 internal static class DuelScreen
 {
+    /// <summary>The room that a notice leaves at the bottom of the screen to stay clear of the countdown.</summary>
+    public const float CountdownClearance = CountdownMargin + CountdownHeight + 12;
+
+    private const float CountdownMargin = 214;
+    private const float CountdownHeight = 70;
     private const float PortraitSize = 230;
 
     private static readonly Color SearchVeil = Color.Rgb(0x061a14).Faded(0.96f);
@@ -17,7 +22,8 @@ internal static class DuelScreen
         var opponentBar = OpponentBar.Build(references, out var barAvatar);
         var countdown = Countdown(out var timeLeft);
         var result = Result(out var resultPopUp, out var resultAvatar);
-        var connectionLost = new Dialog("Connection_Lost_Title").Holding(Icon("offline", 190).Themed(), Paragraph("Connection_Lost"));
+        var connectionLost = new Dialog("Connection_Lost_Title")
+            .Holding(Icon("offline", 190).Themed(), Paragraph("Connection_Lost"));
         references.DuelCont = new DuelController(
             timeLeft, countdown, [barAvatar, resultAvatar], resultPopUp, connectionLost, networkChecker);
 
@@ -29,8 +35,11 @@ internal static class DuelScreen
 
     /// <summary>It fits between the longest column and the bottom bar.</summary>
     private static Box Countdown(out LocalizedScriptedUIText timeLeft) => new Box(Palette.Red, Corners.Pill)
-        .Named("Countdown").Sized(ContentWidth, 70).Padded(32, 0).Aligned(y: Alignment.End).Spaced(bottom: 214)
-        .Containing(Row(16, Icon("clock", 44), ScriptedText(Styles.Detail.InWhite(), out timeLeft).Growing(), new Element().Wide(44)))
+        .Named("Countdown").Sized(ContentWidth, CountdownHeight).Aligned(y: Alignment.End).Spaced(bottom: CountdownMargin)
+        .Padded(32, 0)
+        .Containing(
+            Icon("clock", 44).Aligned(Alignment.Start),
+            ScriptedText(Styles.Detail.InWhite(), out timeLeft).Spaced(left: 56, right: 56))
         .Hidden()
         .PoppingIn();
 
@@ -38,7 +47,8 @@ internal static class DuelScreen
     {
         var dialog = new Dialog(Value(Dialog.TitleStyle).Named("Duel_Result"));
         var player = Contestant("You", PlayerPortrait(PortraitSize), out var playerScore, out var playerHonours);
-        var opponent = Contestant("Opponent", Portrait(PortraitSize, out opponentAvatar), out var opponentScore, out var opponentHonours);
+        var opponentPortrait = Portrait(PortraitSize, out opponentAvatar);
+        var opponent = Contestant("Opponent", opponentPortrait, out var opponentScore, out var opponentHonours);
         var prize = Value(Styles.Title.OfSize(76)).PoppingIn(0.5f);
         var coins = dialog.Add(CoinShower().Hidden());
         coins.SetSiblingIndex(1);

@@ -3,7 +3,7 @@ using static Solitaire.Scenes.Kit.Widgets;
 
 namespace Solitaire.Scenes.Game;
 
-/// <summary>The opponent's counters and foundations, in the strip between the top bar and the cards that no pile can reach.</summary>
+/// <summary>The opponent's counters and foundations, in the strip under the top bar, which no pile reaches.</summary>
 internal static class OpponentBar
 {
     private const float Height = 64;
@@ -51,5 +51,6 @@ internal static class OpponentBar
     private static Box Card(CardType suit, Label name) =>
         Chip(Palette.Paper, Row(2, name, Icon(Art.IconOf(suit), 32, InkOf(suit))).Centered()).Hidden().PoppingIn();
 
-    private static Box Chip(Color color, Element content) => new Box(color, ChipRadius).Sized(ChipWidth, ChipHeight).Containing(content);
+    private static Box Chip(Color color, Element content) =>
+        new Box(color, ChipRadius).Sized(ChipWidth, ChipHeight).Containing(content);
 }

@@ -20,7 +20,7 @@ internal static class TableNotices
         var newGame = MainButton("New_Game", references.NewGameCont.OnNewGameClicked);
         var panel = new Box(Palette.Paper, 44).Named("No_Moves").Blocking().Wide(ContentWidth).Padded(40, 36)
             .Containing(Stack(Text("No_Moves", Styles.Heading), EvenRow(undo, newGame)));
-        return new NoMovesPanel(AboveBottomBar(panel), undo, newGame);
+        return new NoMovesPanel(AboveBottomBar(panel).Spaced(bottom: DuelScreen.CountdownClearance), undo, newGame);
     }
 
     public static DailyLabel Day()

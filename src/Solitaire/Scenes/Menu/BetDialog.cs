@@ -30,8 +30,8 @@ internal static class BetDialog
     {
         var amount = Value(Styles.Heading);
         var chosen = new Box(Palette.GoldWash, PanelRadius).Containing(new Box(Palette.Gold, PanelRadius) { Outline = 7 });
-        var button = Pressable(
-            $"Bet_{index}", null, new Box(Palette.Inset, PanelRadius), chosen, Stack(12, Emblem(heap, 180), amount).Padded(12, 28));
+        var face = Stack(12, Emblem(heap, 180), amount).Padded(12, 28);
+        var button = Pressable($"Bet_{index}", null, new Box(Palette.Inset, PanelRadius), chosen, face);
         return (button, Toggle(button, chosen), amount);
     }
 }

@@ -77,9 +77,10 @@ internal sealed class Bracket : Element
     }
 
     private IEnumerable<Box> AddRoundLines(Tier from, Tier to) => Enumerable.Range(0, from.Pairs).Select(index =>
-        _lines.Add(new Box(UnlitLine).Sized(LineWidth, from.JoinY - to.Y).At(from.XOf(index), (from.JoinY + to.Y - LineWidth) / 2)));
+        _lines.Add(new Box(UnlitLine).Sized(LineWidth, from.JoinY - to.Y)
+            .At(from.XOf(index), (from.JoinY + to.Y - LineWidth) / 2)));
 
-    /// <summary>A round's row. Each side stands <c>Reach</c> from the middle of its pair, where their lines meet at <c>JoinY</c>.</summary>
+    /// <summary>A round's row. A pair's sides stand <c>Reach</c> from its middle, and their lines meet at <c>JoinY</c>.</summary>
     private sealed record Tier(int Pairs, float Y, float Reach, float Portrait, float JoinY, float Versus)
     {
         public float XOf(int pair) => (pair - ((Pairs - 1) / 2f)) * FirstPairPitch * Tiers[0].Pairs / Pairs;

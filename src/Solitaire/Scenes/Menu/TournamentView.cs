@@ -31,9 +31,8 @@ internal static class TournamentView
             winnerAvatar: bracket.WinnerAvatar,
             roundLines: bracket.RoundLines,
             nextRoundColor: Palette.GoldLight);
-        return Screen(
-            Layers.Screen,
-            new Box(Palette.Smoke).Blocking().Hidden().Containing(victory, board, search, defeat).With(references.TournamentCont));
+        var view = new Box(Palette.Smoke).Blocking().Hidden().Containing(victory, board, search, defeat);
+        return Screen(Layers.Screen, view.With(references.TournamentCont));
     }
 
     private static Element Victory(Action onClose, out Label prize) => Overlay(

@@ -10,8 +10,9 @@ internal static class Showpieces
     private const int CoinCount = 22;
 
     /// <summary>An avatar in a rim of paper.</summary>
-    public static Box Portrait(float side, out Image avatar) =>
-        new Box(Palette.Paper, Corners.Pill).Sized(side).Containing(avatar = Picture(Art.UnknownAvatar, side * (1 - (2 * RimShare))));
+    public static Box Portrait(float side, out Image avatar) => new Box(Palette.Paper, Corners.Pill)
+        .Sized(side)
+        .Containing(avatar = Picture(Art.UnknownAvatar, side * (1 - (2 * RimShare))));
 
     public static Box PlayerPortrait(float side) => Portrait(side, out var avatar).With(new PlayerAvatar(avatar));
 

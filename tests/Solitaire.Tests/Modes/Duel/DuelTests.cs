@@ -54,7 +54,7 @@ public sealed class DuelTests
     }
 
     [Fact]
-    public void Giving_up_twice_does_not_win_a_goalless_duel()
+    public void Giving_up_twice_does_not_win_a_duel_before_anyone_has_scored()
     {
         using var game = TestGame.InDuel(Deal);
 
@@ -159,7 +159,7 @@ public sealed class DuelTests
 
     private static (long Gold, int Played, int Won, int Streak, int Spent, int Earned) Books(TestGame game)
     {
-        var stats = game.Record.DuelStats;
-        return (game.Gold, stats.GamesPlayed, stats.GamesWon, stats.D1CurrentWinStreak, stats.TotalGoldSpend, stats.TotalGoldEarned);
+        var own = game.Record.DuelStats;
+        return (game.Gold, own.GamesPlayed, own.GamesWon, own.D1CurrentWinStreak, own.TotalGoldSpend, own.TotalGoldEarned);
     }
 }

@@ -147,10 +147,10 @@ public sealed class TournamentTests
 
     private static void AssertOver(TestGame game, (long Gold, int Played, int Won, int Second, int Spent, int Earned) books)
     {
-        var stats = game.Record.TournamentStats;
+        var own = game.Record.TournamentStats;
         Assert.Equal(
             books,
-            (game.Gold, stats.GamesPlayed, stats.GamesWon, stats.FinishedSecondCount, stats.TotalGoldSpend, stats.TotalGoldEarned));
+            (game.Gold, own.GamesPlayed, own.GamesWon, own.FinishedSecondCount, own.TotalGoldSpend, own.TotalGoldEarned));
         Assert.Equal((null, GameMode.NotDefined), (game.Session.CurrentTournamentInfo, game.Session.CurrentGameMode));
         Assert.True(game.CanPress("Tournament"));
     }

@@ -24,5 +24,6 @@ public sealed class BotCardsPanel(
 
     protected override void OnEnable() => Listen(LocalizationManager.OnLanguageChanged, _ => WriteFinalScore());
 
-    private void WriteFinalScore() => finalScore.Text = $"{LocalizationManager.GetLocalizedText("Score").TrimEnd()} {_finalScore}";
+    private void WriteFinalScore() =>
+        finalScore.Text = $"{LocalizationManager.GetLocalizedText("Score").TrimEnd()} {_finalScore}";
 }

@@ -1,7 +1,8 @@
 namespace Solitaire.Modes.Duel.Bot;
 
-/// <summary>The simulated opponent: it plays the player's deal at a human pace, and keeps score and time as the table does.</summary>
-public sealed class BotController(BotCardsPanel botCardsPanel, TopPanel botTopPanel) : SingletonInScene<BotController>, IBotListener
+/// <summary>The simulated opponent: it plays the player's deal at a human pace, and keeps its own score and time.</summary>
+public sealed class BotController(BotCardsPanel botCardsPanel, TopPanel botTopPanel)
+    : SingletonInScene<BotController>, IBotListener
 {
     private const int EasyModePercent = 20;
     private const float OpeningWait = 1;

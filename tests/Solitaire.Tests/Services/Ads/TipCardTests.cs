@@ -61,6 +61,28 @@ public class TipCardTests
     }
 
     [Fact]
+    public void With_no_wand_left_a_card_closed_early_gives_none_and_a_watched_one_gives_two()
+    {
+        using var game = AtTable();
+        game.Record.MagicWandCount = 0;
+        game.PressAndWait("Magic");
+
+        WatchFor(seconds: 2);
+        Assert.Equal(0, game.Record.MagicWandCount);
+
+        WatchFor(RewardCountdown.Seconds);
+        Assert.Equal(2, game.Record.MagicWandCount);
+
+        void WatchFor(float seconds)
+        {
+            game.PressAndWait("Watch_Ad");
+            game.Wait(seconds);
+            game.PressBack();
+            game.Wait(3);
+        }
+    }
+
+    [Fact]
     public void An_ad_asked_for_while_another_is_up_counts_as_closed_and_leaves_that_one_alone()
     {
         using var game = AtTable();

@@ -22,7 +22,7 @@ public static class SystemNotifier
         }
     }
 
-    /// <summary>The texts are arguments after "--": no shell sees them, and the tool reads them as neither option nor script.</summary>
+    /// <summary>The texts are arguments after "--": no shell sees them, and they pass for neither option nor script.</summary>
     public static ProcessStartInfo? CommandFor(LocalNotification notification)
     {
         string[] texts = ["--", notification.Title, notification.Text];

@@ -22,7 +22,9 @@ internal static class SplashScene
     private static Node ScriptOrderProbe()
     {
         var first = new TestFirstCalled();
-        return new Node(nameof(ScriptOrderProbe)).Containing(SceneParts.Holder(first), SceneParts.Holder(new TestSecondCalled(first)));
+        return new Node(nameof(ScriptOrderProbe)).Containing(
+            SceneParts.Holder(first),
+            SceneParts.Holder(new TestSecondCalled(first)));
     }
 
     /// <summary>Painted rather than read from a file, so that the first frame waits for none.</summary>

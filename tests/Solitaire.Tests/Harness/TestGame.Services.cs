@@ -25,7 +25,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Sets both ad units for the next start, so that <see cref="Ads"/> has ads.</summary>
-    public TestGame WithAds() => WithSettings(settings => settings with { InterstitialAdUnit = "between", RewardedAdUnit = "wands" });
+    public TestGame WithAds() =>
+        WithSettings(settings => settings with { InterstitialAdUnit = "between", RewardedAdUnit = "wands" });
 
     /// <summary>Has the next start show the ads that a player sees.</summary>
     public TestGame WithTipCards()

@@ -1,6 +1,6 @@
 namespace Solitaire.Services.Debugging;
 
-/// <summary>Reports if its hooks run before those of the first half: the managers rely on waking in the order of the scene.</summary>
+/// <summary>Reports if its hooks run before those of the first half: the managers rely on the order of their scene.</summary>
 public sealed class TestSecondCalled(TestFirstCalled testScript) : Component
 {
     private bool _awakeExceptionSent;

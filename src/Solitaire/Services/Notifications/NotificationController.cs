@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Solitaire.Services.Notifications;
 
-/// <summary>Schedules a week of invitations at every start, and the reminder of the daily reward, if the player wants them.</summary>
+/// <summary>Schedules a week of invitations at every start, and the daily reward's reminder, if they are wanted.</summary>
 public sealed class NotificationController(INotificationClient client, bool keepNotificationsInInterval = true)
     : SingletonMono<NotificationController>
 {

@@ -78,7 +78,8 @@ public class AdControllerTests
     [InlineData(null, null, false)]
     [InlineData("offline", null, true)]
     [InlineData(null, "no form", true)]
-    public void A_refusal_counts_from_the_next_run_and_an_error_changes_nothing(string? updateError, string? formError, bool consents)
+    public void A_refusal_counts_from_the_next_run_and_an_error_changes_nothing(
+        string? updateError, string? formError, bool consents)
     {
         using var game = new TestGame().WithPlayer();
         (game.Ads.CanRequestAds, game.Ads.ConsentUpdateError, game.Ads.ConsentFormError) = (false, updateError, formError);

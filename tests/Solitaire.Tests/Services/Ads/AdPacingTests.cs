@@ -67,6 +67,7 @@ public class AdPacingTests
 
     private sealed class LoadedPercentRoll(int roll) : Random(1)
     {
-        public override int Next(int minValue, int maxValue) => (minValue, maxValue) == (0, 100) ? roll : base.Next(minValue, maxValue);
+        public override int Next(int minValue, int maxValue) =>
+            (minValue, maxValue) == (0, 100) ? roll : base.Next(minValue, maxValue);
     }
 }

@@ -118,7 +118,8 @@ public class TipCardTests
     [Fact]
     public void An_empty_ad_unit_never_loads()
     {
-        using var game = new TestGame().WithPlayer().WithTipCards().WithSettings(settings => settings with { RewardedAdUnit = "" });
+        using var game = new TestGame().WithPlayer().WithTipCards();
+        game.WithSettings(settings => settings with { RewardedAdUnit = "" });
 
         game.Start().Wait(1);
 

@@ -56,7 +56,8 @@ public class RateUsTests
 
     private static TestGame Playing(int soloWins, string storePage)
     {
-        var game = new TestGame().WithTipCards().WithSettings(settings => settings with { StorePage = storePage }).WithPlayer(record =>
+        var game = new TestGame().WithTipCards().WithSettings(settings => settings with { StorePage = storePage });
+        game.WithPlayer(record =>
         {
             (record.RandomStats.D3GamesWon, record.DuelStats.GamesWon) = (soloWins, 20);
             record.IsFirstGameInProgress = false;

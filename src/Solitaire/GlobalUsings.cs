@@ -9,6 +9,7 @@ global using Solitaire.Engine.Objects;
 global using Solitaire.Engine.World;
 global using Solitaire.Flow;
 global using Solitaire.Flow.Hints;
+global using Solitaire.Flow.Ending;
 global using Solitaire.Flow.Screen;
 global using Solitaire.Flow.Snapshot;
 global using Solitaire.Flow.Wand;

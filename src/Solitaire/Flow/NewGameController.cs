@@ -32,9 +32,7 @@ public sealed class NewGameController(Node touchBlocker) : Component
                 StartWinningGame();
                 break;
             case GameMode.DailyChallenge when CheckNewDailyGame():
-                Record.CurrentDailyDayIndex = Session.GameEndNextDailyDayIndex;
-                Record.CurrentDailyMonthIndex = Session.GameEndNextDailyMonthIndex;
-                StartDailyGame();
+                StartNextDailyGame();
                 break;
             case GameMode.DailyChallenge:
                 RestartCurrentGame();
@@ -48,6 +46,14 @@ public sealed class NewGameController(Node touchBlocker) : Component
 
     /// <summary>Plays the day that the player's record has chosen.</summary>
     public void StartDailyGame() => StartFreshDeal(isDaily: true, isRandomGame: false);
+
+    /// <summary>Plays the day that <see cref="CheckNewDailyGame"/> has found.</summary>
+    public void StartNextDailyGame()
+    {
+        Record.CurrentDailyDayIndex = Session.GameEndNextDailyDayIndex;
+        Record.CurrentDailyMonthIndex = Session.GameEndNextDailyMonthIndex;
+        StartDailyGame();
+    }
 
     public void RestartCurrentGame()
     {

@@ -27,6 +27,7 @@ public sealed class References : SingletonInScene<References>
     public BotController BotOpponentCont { get; set; } = null!;
     public DuelController DuelCont { get; set; } = null!;
     public CanvasController CanvasCont { get; set; } = null!;
+    public EndAnimationController EndAnimCont { get; set; } = null!;
     public StockController StockCont { get; set; } = null!;
     public StateController StateCont { get; set; } = null!;
     public UndoController UndoCont { get; set; } = null!;

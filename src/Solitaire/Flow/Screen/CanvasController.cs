@@ -17,6 +17,9 @@ public sealed class CanvasController(GameScreenParts parts) : Component
 
     public bool IsPopupActive => _activePopUpCount > 0;
 
+    /// <summary>The result of this game, from its win on.</summary>
+    public GameEndController? GameEndScreen { get; private set; }
+
     /// <summary>Asks whether to leave the game, in the words of its mode.</summary>
     public void OnExitPressed()
     {
@@ -91,9 +94,19 @@ public sealed class CanvasController(GameScreenParts parts) : Component
 
     public void DisableDailyChallengeInfo() => parts.DailyLabel.Frame.SetActive(false);
 
-    /// <summary>Clears the screen for the end animation. From here on the table counts as covered.</summary>
-    public void SetGameEndScreen()
+    public void InstantiateGameEndScreen()
     {
+        GameEndScreen = DataManager.Record.IsDailyChallenge ? parts.DailyChallengeGameEndScreen() : parts.NormalGameEndScreen();
+        parts.GameEndPopUpParent.Add(GameEndScreen.Node);
+    }
+
+    public void SetGameEndScores(int baseScore, int moveScore, int timeScore) =>
+        GameEndScreen?.SetGameEndScores(baseScore, moveScore, timeScore);
+
+    /// <summary>Clears the screen for the end animation. From here on the table counts as covered.</summary>
+    public void SetGameEndScreen(int moves, int prevRecord)
+    {
+        GameEndScreen?.SetStatistics($"{moves}", TopPanelCont.TimeText, prevRecord);
         DisablePopUps();
         SetAutoCompleteButton(false);
         SetNoMovesPanel(false);
@@ -104,7 +117,11 @@ public sealed class CanvasController(GameScreenParts parts) : Component
 
     public void DisableGameEndButton() => parts.ShowGameEndButton.Interactable = false;
 
-    public void ShowGameEndScreen() => parts.ShowGameEndButton.SetActive(false);
+    public void ShowGameEndScreen()
+    {
+        parts.ShowGameEndButton.SetActive(false);
+        GameEndScreen?.ShowGameEndScreen();
+    }
 
     protected override void OnEnable() => Listen(PopUpEventSender.OnPopUpStateChanged, SetPopUpCondition);
 

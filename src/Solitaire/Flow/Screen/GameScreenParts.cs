@@ -32,4 +32,10 @@ public sealed class GameScreenParts
     public required Button ShowGameEndButton { get; init; }
 
     public required Element TapContinuePanel { get; init; }
+
+    public required Node GameEndPopUpParent { get; init; }
+
+    public required Func<GameEndController> NormalGameEndScreen { get; init; }
+
+    public required Func<GameEndController> DailyChallengeGameEndScreen { get; init; }
 }

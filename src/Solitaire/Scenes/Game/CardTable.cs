@@ -44,7 +44,7 @@ internal static class CardTable
             .Containing(stock.Deck, worldCanvas, BottomStrip());
     }
 
-    private static Card BuildCard()
+    public static Card BuildCard()
     {
         var front = new Sprite(null, CardPicture.WorldSize);
         var back = new Sprite(null, CardPicture.WorldSize);

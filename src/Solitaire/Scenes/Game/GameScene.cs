@@ -12,6 +12,7 @@ internal static class GameScene
         return SceneParts.Stage(nameof(GameScene), references).Containing(
             SceneParts.Holder(new GoogleRateUs(services.Reviews)).With(references.RateCont = new RateUsController()),
             CardTable.Build(references, out var table, out var stockBlocker),
+            EndAnimations.Build(references),
             CalendarScreen.Build(references, closesOnBackKey: true, onGameDropped: table.ExitToMainMenu),
             GameScreen.Build(references, table, stockBlocker, out var wandButton, settings),
             DuelScreen.Build(references, services),

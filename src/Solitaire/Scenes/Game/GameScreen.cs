@@ -29,6 +29,9 @@ internal static class GameScreen
             TouchBlocker = touchBlocker,
             ShowGameEndButton = TableNotices.ShowResult(table, out var tapMessage),
             TapContinuePanel = tapMessage,
+            GameEndPopUpParent = Overlay().As(out var resultParent),
+            NormalGameEndScreen = GameEndScreens.Normal,
+            DailyChallengeGameEndScreen = GameEndScreens.Daily,
         };
         references.CanvasCont = new CanvasController(parts);
         references.CanvasCont.SetUndoButton(false);
@@ -41,7 +44,7 @@ internal static class GameScreen
                 parts.NoMovesPanel.Panel,
                 parts.AutoCompleteButton,
                 parts.BottomPanel),
-            Screen(Layers.Screen, parts.ShowGameEndButton),
+            Screen(Layers.Screen, parts.ShowGameEndButton, resultParent),
             popUps.Canvas,
             touchBlocker);
     }

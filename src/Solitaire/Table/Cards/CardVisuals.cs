@@ -19,6 +19,8 @@ public sealed class CardVisuals(Node body, Sprite front, Sprite back) : Componen
 
     public void SetVisualsSortingOrder(int order) => front.SortingOrder = back.SortingOrder = order;
 
+    public void FadeOut(float duration) => front.FadeTo(0, duration).Unscaled();
+
     public void ShowSide(bool faceUp)
     {
         front.SetActive(faceUp);

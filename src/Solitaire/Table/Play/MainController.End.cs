@@ -138,6 +138,8 @@ public sealed partial class MainController
         {
             WinSoloGame();
         }
+
+        References.Inst.EndAnimCont.PlayGameEndAnimation(Foundations);
     }
 
     private void WinSoloGame()
@@ -148,7 +150,8 @@ public sealed partial class MainController
         game.isGameContinue = false;
         game.CurrentGameScore = Score;
 
-        Score += Scoring.MoveBonus(TotalMovesCount) + Scoring.TimeBonus(TimePassedInSeconds);
+        CanvasCont.InstantiateGameEndScreen();
+        AddBonuses();
         var beatenScore = HandleStatistics(isGameExited: false);
         if (beatenScore != 0)
         {
@@ -162,9 +165,16 @@ public sealed partial class MainController
             CanvasCont.DisableDailyChallengeInfo();
         }
 
-        CanvasCont.SetGameEndScreen();
+        CanvasCont.SetGameEndScreen(TotalMovesCount, beatenScore);
         game.CurrentGameType = Record.Settings.GameType;
         Record.IsDailyChallenge = false;
+    }
+
+    private void AddBonuses()
+    {
+        var (moveBonus, timeBonus) = (Scoring.MoveBonus(TotalMovesCount), Scoring.TimeBonus(TimePassedInSeconds));
+        CanvasCont.SetGameEndScores(Score, moveBonus, timeBonus);
+        Score += moveBonus + timeBonus;
     }
 
     private static void ReportWin()

@@ -10,12 +10,19 @@ internal static class EndAnimations
 
     /// <summary>The silhouette files leave this much room around a shape of size 1.</summary>
     private const float PictureSize = 1.08f;
-    private const float LargeSize = 8.8f;
-    private const float SmallSize = 3.9f;
+    private const float LargeSize = 8.7f;
+    private const float SmallSize = 4.1f;
     private const float FloorHeight = 120;
 
-    private static readonly Vector2 Middle = new(0, -0.5f);
-    private static readonly Vector2 Quarter = new(2.55f, 2.7f);
+    private const float GlowDelay = 0.3f;
+    private const float GlowFadeTime = 0.9f;
+    private const float GlowTime = 4.5f;
+    private const float SparklesPerUnit = 2;
+    private const float TwinkleTime = 1.3f;
+    private const float TwinkleTurn = 90;
+
+    private static readonly Vector2 Middle = new(0, -0.9f);
+    private static readonly Vector2 Quarter = new(2.55f, 2.5f);
 
     public static IReadOnlyList<GameEndAnimationObject> All { get; } =
     [
@@ -30,13 +37,13 @@ internal static class EndAnimations
             Duration = 0.25f,
             LoopDuration = 0.2f,
             WaitTimeNextCard = 0.06f,
-            CardScale = 0.5f,
+            CardScale = 0.44f,
         },
         new(GameEndAnimationType.DistributeAndLoop)
         {
-            AnimationSprites = Four("heart", "diamond", "diamond", "heart"),
+            AnimationSprites = Four("heart", "star", "star", "heart"),
             Duration = 0.3f,
-            CardScale = 0.55f,
+            CardScale = 0.48f,
         },
     ];
 
@@ -80,18 +87,33 @@ internal static class EndAnimations
         }
     }
 
-    /// <summary>The shape itself, which lights up under the cards and dies away with them.</summary>
+    /// <summary>The shape itself, which lights up under the cards amid sparkles, and dies away with them.</summary>
     private static Sprite Glow(Silhouette silhouette)
     {
-        var glow = new Sprite(silhouette.Picture, silhouette.Scale * PictureSize)
+        var glow = new Sprite(silhouette.Picture, silhouette.Scale * PictureSize) { SortingOrder = Layers.Table + 1 };
+        var sparkleCount = (int)(silhouette.Scale.X * SparklesPerUnit);
+        return glow.At(silhouette.Position)
+            .Containing(Enumerable.Range(0, sparkleCount).Select(i => Sparkle((float)i / sparkleCount, silhouette.Scale)))
+            .With(new Animator().Entry(() => glow.Faded(0).Sequence()
+                .Then(glow.FadeTo(1, GlowFadeTime).Delayed(GlowDelay).Eased(Ease.InOutSine))
+                .ThenWait(GlowTime)
+                .Then(glow.FadeTo(0, GlowFadeTime))
+                .Then(glow.Destroy)));
+    }
+
+    /// <summary>A sparkle that twinkles in a direction, given in turns, from the centre of a shape.</summary>
+    private static Sprite Sparkle(float turns, Vector2 shapeSize)
+    {
+        var (sin, cos) = float.SinCosPi(2 * turns);
+        var sparkle = new Sprite(Art.Emblem("sparkle"), new Vector2(Rng.Range(0.35f, 0.75f)))
         {
             Color = Palette.GoldLight,
-            SortingOrder = Layers.Table + 1,
+            SortingOrder = Layers.Hud - 1,
         };
-        return glow.At(silhouette.Position).With(new Animator().Entry(() => glow.Faded(0).Sequence()
-            .ThenWait(0.4f)
-            .Then(glow.FadeTo(0.9f, 1.6f).Eased(Ease.InOutSine))
-            .ThenWait(3.4f)
-            .Then(glow.FadeTo(0, 1.2f))));
+        return sparkle.At(new Vector2(sin, cos) * shapeSize * Rng.Range(0.15f, 0.62f)).Scaled(0).With(new Animator().Entry(() =>
+            sparkle.Animate(TwinkleTime, t => sparkle.Scaled(float.SinPi(t)).Rotated(t * TwinkleTurn))
+                .Eased(Ease.Linear)
+                .Delayed(Rng.Range(0, TwinkleTime))
+                .Looped(Tween.Forever)));
     }
 }

@@ -29,7 +29,7 @@ internal static class GameEndScreens
         var daily = new DailyEndParts(solved, date, nextText, allSolved);
         var screen = dialog.Attach(new GameEndController(parts, daily, Application.Current.Mixer));
 
-        dialog.Body.Add(day.Spaced(top: -12, bottom: -12)).SetSiblingIndex(0);
+        dialog.Body.Add(day.Spaced(top: -16, bottom: -12)).SetSiblingIndex(0);
         dialog.Holding(Stack(
             allSolved,
             MainButton(nextText, screen.OnPressedNextDeal),
@@ -61,7 +61,7 @@ internal static class GameEndScreens
             Emblem("crown", CrownSize).Aligned(y: Alignment.Start),
             Overlay(parts.ScoreTextEnd, parts.ScoreFinalText).Spaced(top: CrownSize - 30, bottom: 72));
         return new Dialog("Result_Title").Holding(
-            score.High(440).Spaced(top: -20),
+            score.High(440),
             Stack(
                 0,
                 Line("Result_Moves", parts.MovesTextEnd, BonusCell(parts.MoveBonusScore)),
@@ -81,9 +81,11 @@ internal static class GameEndScreens
     private static Element NewRecord()
     {
         var style = Styles.Strong.OfSize(34).In(Palette.GoldInk);
+        var prize = Value(style, $"+{Constants.HIGHSCORE_PRIZE}{StringHelper.Coin}");
         var banner = new Box(Palette.GoldLight, Corners.Pill).Padded(44, 0).High(72).Aligned(Alignment.Center, Alignment.End)
-            .Containing(Row(20, Text("New_Record", style, TextType.UPPER), Value(style, $"+{Constants.HIGHSCORE_PRIZE}{StringHelper.Coin}")));
-        var rays = new Image(Art.Emblem("rays")) { Color = Palette.Gold }.Sized(330).With(new RotationEffect(20, isClockWise: true));
+            .Containing(Row(20, Text("New_Record", style, TextType.UPPER), prize));
+        var rays = new Image(Art.Emblem("rays")) { Color = Palette.Gold }.Sized(300)
+            .With(new RotationEffect(20, isClockWise: true));
         var record = Overlay(Overlay(rays).High(CrownSize).Aligned(y: Alignment.Start), banner).Hidden();
         return record.With(new Animator().Entry(() => record.Faded(0).Sequence()
             .Then(record.FadeTo(1, RecordEntryTime / 2))

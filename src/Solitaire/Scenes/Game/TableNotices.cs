@@ -35,8 +35,9 @@ internal static class TableNotices
 
     public static Button ShowResult(MainController table, out Element tapMessage)
     {
-        tapMessage = AboveBottomBar(
-            Pill(Text("Tap_To_Continue", Styles.Strong.InWhite())).Padded(56, 0).High(TouchSize).Aligned(Alignment.Center));
+        // Solid, because the cards of the waterfall pass behind it.
+        var pill = new Box(Palette.FeltDark, Corners.Pill).Containing(Text("Tap_To_Continue", Styles.Strong.InWhite()));
+        tapMessage = AboveBottomBar(pill.Padded(56, 0).High(TouchSize).Aligned(Alignment.Center)).Spaced(bottom: Gap * 4);
         return Pressable("Show_Result", table.ShowGameEndScreen, tapMessage).Hidden();
     }
 

@@ -14,6 +14,7 @@ public sealed class DailyRewardTests
         using var game = Returning(lastDay, TimeSpan.FromHours(hoursAway));
 
         Assert.Equal((gold, wands), Collect(game));
+        Assert.Contains("daily", game.Notifications.Intents);
         Assert.False(game.Restart().Shows("Daily_Reward_Title"));
     }
 

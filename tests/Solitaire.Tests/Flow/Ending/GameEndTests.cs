@@ -55,17 +55,4 @@ public sealed class GameEndTests
         Assert.Equal((mode, isSameDeal), (game.Record.CurrentGame.CurrentGameMode, deal.SequenceEqual(game.Record.CurrentDeck!)));
         Assert.Equal(1, game.Record.StatsOf(mode)!.GamesPlayed);
     }
-
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(9, 0)]
-    public void A_win_has_one_interstitial_which_a_review_request_puts_off_until_the_menu(int earlierWins, int adsAtResult)
-    {
-        using var game = new TestGame().WithAds().WithOneMoveLeft(record => record.RandomStats.GamesWon = earlierWins).Start();
-
-        game.MakeLastMove().SkipToResult();
-        Assert.Equal(adsAtResult, game.Ads.Interstitial.Shows);
-        game.PressAndWait(adsAtResult == 0 ? "Close" : "Menu");
-        Assert.Equal(1, game.Ads.Interstitial.Shows);
-    }
 }

@@ -1,6 +1,6 @@
 namespace Solitaire.Flow.Ending;
 
-/// <summary>Picks an end animation, puts its silhouettes on the table, and turns their outlines into paths for the cards.</summary>
+/// <summary>Picks an end animation, puts its silhouettes on the table, and turns their outlines into card paths.</summary>
 public sealed class EndAnimationObjectSpawner(
     IReadOnlyList<GameEndAnimationObject> endAnimationObjects, Func<Silhouette, Node> spriteObject) : Component
 {

@@ -2,7 +2,7 @@ using static Solitaire.Localization.LocalizationManager;
 
 namespace Solitaire.Flow.Ending;
 
-/// <summary>The result of a won solo game: it brings in the bonuses, counts the score up, and leads on to the next game.</summary>
+/// <summary>The result of a won solo game: it shows the bonuses, counts the score up, and leads on to the next game.</summary>
 public sealed class GameEndController(GameEndParts parts, DailyEndParts? dailyChallenge, Mixer mixer) : Component
 {
     private const float MoveBonusDelay = 0.5f;

@@ -7,15 +7,14 @@ public static partial class SaveRepair
     /// <summary>Builds the two months anew, so that their shape is right, and carries over what the player did in them.</summary>
     private static void RepairCalendar(PlayerSaveData record)
     {
-        if (record.ChallengeMonths is not [var previous, var current] || DayOfLastUpkeep(record, current) is not { } day)
+        if (record.ChallengeMonths is not [_, var current] || DayOfLastUpkeep(record, current) is not { } day)
         {
             (record.ChallengeMonths, record.DailyChallengeTime) = (null, default);
             return;
         }
 
         record.DailyChallengeTime = day;
-        var months = CalendarMonth.CalendarOf(day);
-        record.ChallengeMonths = [CarryOver(previous, months[CalendarMonth.Previous]), CarryOver(current, months[CalendarMonth.Current])];
+        record.ChallengeMonths = [.. record.ChallengeMonths.Zip(CalendarMonth.CalendarOf(day), CarryOver)];
     }
 
     /// <summary>The stored day, unless it lies outside the current month: then the 1st, from which upkeep catches up.</summary>

@@ -22,7 +22,7 @@ internal static class EndAnimations
     private const float TwinkleTurn = 90;
 
     private static readonly Vector2 Middle = new(0, -0.9f);
-    private static readonly Vector2 Quarter = new(2.55f, 2.5f);
+    private static readonly Vector2[] Quarters = [new(-2.55f, 2.5f), new(2.55f, 2.5f), new(-2.55f, -2.5f), new(2.55f, -2.5f)];
 
     public static IReadOnlyList<GameEndAnimationObject> All { get; } =
     [
@@ -71,9 +71,8 @@ internal static class EndAnimations
         CardScale = 0.6f,
     };
 
-    /// <summary>Two rows of two, read as text is.</summary>
     private static Silhouette[] Four(params string[] shapes) =>
-        [.. shapes.Select((shape, i) => Shape(shape, Middle + (Quarter * new Vector2(i % 2 == 0 ? -1 : 1, i < 2 ? 1 : -1)), SmallSize))];
+        [.. shapes.Zip(Quarters, (shape, offset) => Shape(shape, Middle + offset, SmallSize))];
 
     private static Silhouette Shape(string name, Vector2 position, float size)
     {

@@ -21,8 +21,9 @@ internal static class CalendarScreen
     public static Node Build(References references, bool closesOnBackKey = false, Action? onGameDropped = null)
     {
         var parent = Overlay();
-        references.DailyChallengeInitializer = new DailyChallengeInitializer(() => Template(closesOnBackKey), parent, onGameDropped);
-        return SceneParts.Holder(references.DailyChallengeInitializer).Containing(Screen(Layers.Daily, parent));
+        var opener = new DailyChallengeInitializer(() => Template(closesOnBackKey), parent, onGameDropped);
+        references.DailyChallengeInitializer = opener;
+        return SceneParts.Holder(opener).Containing(Screen(Layers.Daily, parent));
     }
 
     private static Element Template(bool closesOnBackKey)
@@ -33,7 +34,8 @@ internal static class CalendarScreen
         var (previousGrid, currentGrid) = (Month(), Month());
         var progress = Progress(out var month);
         var results = Results(out var day);
-        var calendar = new DailyChallengeController(dialog, dialog.Animator, previousGrid, currentGrid, month, day, previous, next);
+        var calendar = new DailyChallengeController(
+            dialog, dialog.Animator, previousGrid, currentGrid, month, day, previous, next);
 
         dialog.Body.Padded(52, 0).Containing(Stack(
             16,
@@ -75,8 +77,8 @@ internal static class CalendarScreen
             Mark(Silver, Value(Small, $"{Constants.DAILY_CHALLENGE_SILVER}")).As(out var silverMark),
             Mark(Palette.Gold, Value(Small).As(out var dayCount)).Aligned(Alignment.End).At(MarkSize / 2, 0))
             .Spaced(right: MarkSize / 2);
-        var completed = new Box(Palette.GoldWash, Corners.Pill).High(MarkSize - 8).Spaced(top: 8, bottom: 8).Padded(Gap, 0).Containing(
-            Text("Daily_Month_Completed", Styles.Detail.In(Palette.GoldInk)));
+        var completed = new Box(Palette.GoldWash, Corners.Pill).High(MarkSize - 8).Spaced(top: 8, bottom: 8).Padded(Gap, 0)
+            .Containing(Text("Daily_Month_Completed", Styles.Detail.In(Palette.GoldInk)));
 
         var crowns = Value(Styles.Strong).Left();
         parts = new MonthInfoParts(
@@ -94,7 +96,7 @@ internal static class CalendarScreen
     private static Box Disc(Color color, float size, params Element[] content) =>
         new Box(color, Corners.Pill).Sized(size).Containing(content);
 
-    /// <summary>Both grids have the cells of the longer month, so that the screen keeps its height when they are switched.</summary>
+    /// <summary>Both grids have the cells of the longer month, so that switching them keeps the screen's height.</summary>
     private static MonthGrid Month()
     {
         var cellCount = DataManager.Record.ChallengeMonths!.Max(month => month.FirstDayIndex + month.TotalDayCount);
@@ -115,7 +117,8 @@ internal static class CalendarScreen
             Value(Styles.Strong).As(out var number),
             Disc(Color.Clear, DiscSize + 12, selectedNumber).Themed().Hidden().As(out var selected),
             Disc(Palette.GoldWash, DiscSize - 2, Emblem("crown", 52).At(0, -16), solvedNumber).Hidden().As(out var solved));
-        var cell = new CalendarObject(panel, passed, selected, solved, locked, number, [selectedNumber, solvedNumber], Palette.QuietInk);
+        var cell = new CalendarObject(
+            panel, passed, selected, solved, locked, number, [selectedNumber, solvedNumber], Palette.QuietInk);
         return Overlay(panel.OnClick(cell.OnPressed).Hidden()).High(DiscSize + 12).Attach(cell);
     }
 

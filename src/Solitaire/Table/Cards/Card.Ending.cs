@@ -39,7 +39,8 @@ public sealed partial class Card
         _endAnimSequence.Unscaled().Pause();
         for (var step = 1; step <= targetPositions.Length; step++)
         {
-            _endAnimSequence.Then(Node.MoveTo(targetPositions[(index + step) % targetPositions.Length], duration).Eased(Ease.Linear));
+            var point = targetPositions[(index + step) % targetPositions.Length];
+            _endAnimSequence.Then(Node.MoveTo(point, duration).Eased(Ease.Linear));
         }
     }
 

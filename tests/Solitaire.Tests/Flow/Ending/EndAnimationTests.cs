@@ -15,7 +15,7 @@ public sealed class EndAnimationTests
 
         game.Wait(4);
         Card[] copies = [.. game.Components<Card>()];
-        Assert.Equal(Enumerable.Repeat(4, Constants.CARD_COUNT), copies.CountBy(copy => copy.Visuals.Face!).Select(same => same.Value));
+        Assert.All(game.Table.Cards, card => Assert.Equal(4, copies.Count(copy => copy.Visuals.Face == card.Visuals.Face)));
         Assert.Equal(side, Math.Sign(copies.Average(copy => copy.Node.WorldPosition.X) - startX));
 
         game.Wait(5);

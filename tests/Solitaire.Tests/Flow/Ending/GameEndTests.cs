@@ -5,8 +5,9 @@ public sealed class GameEndTests
     [Fact]
     public void The_result_comes_after_six_seconds_and_counts_the_bonuses_into_the_score()
     {
-        using var game = new TestGame().WithOneMoveLeft(record => record.CurrentGame.TimePassedInGame = 600).Start().MakeLastMove();
+        using var game = new TestGame().WithOneMoveLeft(record => record.CurrentGame.TimePassedInGame = 600).Start();
 
+        game.MakeLastMove();
         Assert.Equal(6, game.WaitUntil(() => game.Shows("Result_Title")), tolerance: 0.05);
         game.AssertShowsTexts("1", "+998", "10:00", "+0", $"{LastMove.Prize}{StringHelper.Coin}");
         List<string> shown = [];

@@ -14,7 +14,8 @@ public sealed class DailyGameTests
 
         game.Settle().PlayToWin();
         game.SkipToResult().AssertShowsTexts("Solved:", "March 14", "PLAY NEXT DEAL");
-        Assert.Equal((Constants.DAILY_DRAW_1_REWARD, 1), (game.Record.CurrentGold - gold, game.Record.DailyChallengeStats.GamesWon));
+        Assert.Equal(gold + Constants.DAILY_DRAW_1_REWARD, game.Record.CurrentGold);
+        Assert.Equal(1, game.Record.DailyChallengeStats.GamesWon);
 
         game.PressAndWait("Calendar_Button");
         game.AssertShowsTexts("1/31", "REPLAY", $"Score: {game.Table.Score}");
@@ -90,7 +91,8 @@ public sealed class DailyGameTests
     {
         using var game = PlayingToday().SetClock(now).Start();
 
-        Assert.Equal((goesOn, goesOn, goesOn), (game.IsAtTable, game.Record.IsDailyChallenge, game.Record.CurrentGame.isGameContinue));
+        Assert.Equal(goesOn, game.IsAtTable);
+        Assert.Equal((goesOn, goesOn), (game.Record.IsDailyChallenge, game.Record.CurrentGame.isGameContinue));
         Assert.Equal(goesOn, game.Texts.Contains("March 14"));
         Assert.Equal(goesOn, game.Reporter.EventNames.Any(name => name is "game_start" or "game_continue"));
     }

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Solitaire.Modes.Daily.Reward;
 
 /// <summary>Offers the daily reward when one is due, and counts down to the next one while none is.</summary>
-public sealed class DailyRewardController(Label dailyTimerText, DailyRewardPopup dailyRewardPopup, Box timeCounterFiller) : Component
+public sealed class DailyRewardController(Label dailyTimerText, DailyRewardPopup dailyRewardPopup, Box timeCounterFiller)
+    : Component
 {
     private const long CountdownSeconds = TimeSpan.SecondsPerDay - 1;
     private const float SecondsToFullBar = 23 * TimeSpan.SecondsPerHour;

@@ -32,7 +32,7 @@ public class RateUsTests
         Assert.Equal(["rate_us", "rateUs_later"], RatingEvents(game));
         Assert.False(game.Shows("Rate_Us_Title") || game.ShowsTipCard || game.IsInMenu);
 
-        game.Press("Menu");
+        game.PressAndWait("Menu");
         Assert.True(game.IsAtTable);
 
         game.Press("Continue");

@@ -1,5 +1,6 @@
 using Solitaire.Desktop;
 using Solitaire.Desktop.Hosting;
+using Solitaire.Desktop.Tools;
 
 namespace Solitaire.Tests.Desktop;
 
@@ -23,6 +24,17 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData("--solve draw1", GameType.Draw_1, null, false, false)]
+    [InlineData("--solve draw3 --random 500 --headless", GameType.Draw_3, 500, false, true)]
+    [InlineData("--easy --solve draw3", GameType.Draw_3, null, true, false)]
+    public void The_solver_gets_its_options(string arguments, GameType gameType, int? deals, bool isEasy, bool isHeadless)
+    {
+        var expected = new LaunchOptions { Solve = new SolveOptions(gameType, deals, isEasy, isHeadless) };
+
+        Assert.Equal(0, CommandLine.Run(arguments.Split(' '), options => options == expected ? 0 : 1, TextWriter.Null));
+    }
+
+    [Theory]
     [InlineData("--help", "--data-dir <DIR>")]
     [InlineData("--version", ".")]
     public void A_question_is_answered_without_launching(string option, string answer)
@@ -41,6 +53,10 @@ public sealed class CommandLineTests
     [InlineData("--window 0x960", "'0x960'")]
     [InlineData("--window 540x99999999999", "99999999999")]
     [InlineData("--window 540x960 --window 540x960", "--window")]
+    [InlineData("--solve draw2", "draw2")]
+    [InlineData("--solve draw1 --random 0", "'0'")]
+    [InlineData("--headless", "needs --solve")]
+    [InlineData("--solve draw1 --request-deals", "--request-deals")]
     public void Bad_arguments_are_refused_by_name(string arguments, string named)
     {
         var refusal = Assert.Throws<StartupException>(() => CommandLine.Run(arguments.Split(' '), _ => 0, TextWriter.Null));

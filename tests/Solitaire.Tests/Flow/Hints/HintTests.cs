@@ -106,13 +106,17 @@ public sealed class HintTests
     [Fact]
     public void A_stuck_table_is_offered_its_foundation_cards_and_then_the_stock_once_that_helps_again()
     {
-        // The red two can come down on the three, and would then take the ace of clubs from the stock.
+        // The three can come down on either four, and then takes a black two from the stock.
         using var game = WithoutWands(new TableLayout(
-            "JS|(AS) 3S|(AD) (3H) 3C|(2D) (4H) 5S|(4D) (7H) 5C|(7D) (TH) 8S|(TD) (AC) 8C", Foundations: "2H"));
+            "JS|(AS) 4S|(AC) (AD) 4C|(3D) (4H) 7S|(6H) (6D) 7C|(9H) (9D) TS|(TH) (TD) TC", Foundations: "3H"));
         game.PassThroughStock();
         game.Press("Hint");
-        Assert.Equal((false, "2H"), (game.Shows("No_Moves"), Ghosts(game)));
-        Assert.Contains("Move 1/2", game.Texts);
+        Assert.Equal((false, "3H"), (game.Shows("No_Moves"), Ghosts(game)));
+
+        game.Tap("3H");
+        game.Press("Hint");
+        game.Press("Hint");
+        Assert.True(game.Shows("Stock_Highlight"));
     }
 
     [Fact]

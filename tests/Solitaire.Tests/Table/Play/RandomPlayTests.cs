@@ -3,6 +3,7 @@ namespace Solitaire.Tests.Table.Play;
 public sealed class RandomPlayTests
 {
     private const int Actions = 350;
+    private const int Wands = 3;
     private const int LongestPauseInFrames = 24;
 
     [Theory]
@@ -16,13 +17,20 @@ public sealed class RandomPlayTests
     {
         var random = new Random(seed);
         var deal = new WinningDecks().GetNextDeck(seed, gameType, Difficulty.Easy);
-        using var game = TestGame.Dealt(deal, gameType, record => record.Settings.IsQuickPlayActive = true);
-        var dealt = game.Layout;
+        using var game = TestGame.Dealt(deal, gameType, record =>
+            (record.Settings.IsQuickPlayActive, record.MagicWandCount, record.ShowMagicWandInfo) = (true, Wands, false));
+        var startOfHistory = game.Layout;
 
         // Undo ends where auto-complete begins, so play stops short of the last face-down cards.
         for (var i = 0; i < Actions && game.Table.OpenedCards < Constants.CLOSED_CARD_COUNT - 3; i++)
         {
             Act(game, random);
+            if (game.Table.IsRevealCardActive)
+            {
+                ClickThroughReveal(game, random);
+                startOfHistory = game.Layout;
+            }
+
             for (var frames = random.Next(random.Next(LongestPauseInFrames) + 1); frames >= 0; frames--)
             {
                 AssertSound(game);
@@ -40,7 +48,9 @@ public sealed class RandomPlayTests
         }
 
         AssertAtRest(game);
-        Assert.Equal(dealt, game.Layout);
+        Assert.Equal(startOfHistory, game.Layout);
+        Assert.InRange(game.Record.MagicWandCount, 0, Wands - 1);
+        Assert.Equal(Constants.STOCK_CARD_COUNT + Wands, game.Table.StockCountTotal + game.Record.MagicWandCount);
     }
 
     private static void Act(TestGame game, Random random)
@@ -49,7 +59,7 @@ public sealed class RandomPlayTests
         Card[] open = [.. table.Cards.Where(card => card.isOpened && card.Node.IsActive)];
         Pile[] piles = [.. table.Columns, .. table.Foundations];
         var useful = MovePolicy.NextMove(table, isEasyMode: false);
-        switch (random.Next(100))
+        switch (random.Next(120))
         {
             case < 30 when useful is { } move:
                 game.Click(TestGame.PointOn(table.Cards[move.CardId]));
@@ -75,6 +85,12 @@ public sealed class RandomPlayTests
                 game.Restart();
                 Assert.Equal(before, (game.Layout, game.Counters));
                 break;
+            case >= 100 and < 112 when game.CanPress("Hint"):
+                game.Press("Hint");
+                break;
+            case >= 112 when game.CanPress("Magic"):
+                game.Press("Magic");
+                break;
         }
 
         if (References.Inst.CanvasCont.IsPopupActive)
@@ -82,6 +98,21 @@ public sealed class RandomPlayTests
             game.PressBack();
             game.Wait(TestGame.DialogTime);
         }
+    }
+
+    private static void ClickThroughReveal(TestGame game, Random random)
+    {
+        var moves = game.Table.TotalMovesCount;
+        game.WaitUntil(() =>
+        {
+            if (game.Table.IsRevealCardActive)
+            {
+                game.Click(new Vector2(random.NextSingle(), random.NextSingle()) * game.Host.Screen.Size);
+            }
+
+            return !game.Table.IsRevealCardActive;
+        });
+        Assert.Equal(moves, game.Table.TotalMovesCount);
     }
 
     private static void AssertSound(TestGame game)

@@ -25,7 +25,7 @@ public sealed class SolveArguments
 
     private readonly Option<bool> _easy = new("--easy") { Description = "With --solve: play like a beginner" };
 
-    private readonly Option<bool> _headless = new("--headless") { Description = "With --solve: open no window, and play at full speed" };
+    private readonly Option<bool> _headless = new("--headless") { Description = "With --solve: no window, and full speed" };
 
     /// <param name="command">The command that takes the options.</param>
     /// <param name="excluded">An option that cannot be given together with them.</param>

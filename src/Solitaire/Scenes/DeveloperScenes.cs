@@ -1,10 +1,9 @@
 using Solitaire.Scenes.Game;
 using Solitaire.Scenes.Shared;
-using Solitaire.Scenes.Themes;
 
 namespace Solitaire.Scenes;
 
-/// <summary>The scenes of the developers' tools. They have no ads, no wand and no menu, and touch nothing of the player's.</summary>
+/// <summary>The scenes of the developers' tools. They have no ads, wand or menu, and touch nothing of the player's.</summary>
 internal static class DeveloperScenes
 {
     /// <summary>Every scene after the first is the table.</summary>
@@ -14,11 +13,7 @@ internal static class DeveloperScenes
     public static Node DealRequests(IWebClient web, string endpoint) => SceneParts.Holder(new DeckRequesterDummy(web, endpoint));
 
     private static Node SolverStart() => new Node(nameof(SolverStart)).Containing(
-        SceneParts.Holder(new AnalyticsController(SilentClient.Instance, SilentClient.Instance)),
-        SceneParts.Holder(new DataManager(Art.Avatars.AvatarSprites.Count, isThrowaway: true)),
-        SceneParts.Holder(new SessionDataContainer()),
-        SceneParts.Holder(new ThemeController(ThemeCatalogue.Pack)),
-        SceneParts.Holder(new SafeAreaSetter()),
+        SceneParts.Managers(SilentClient.Instance, SilentClient.Instance, isThrowaway: true),
         SceneParts.Holder(new SolverStartUp()));
 
     private static Node SolverTable(SolverRun run)

@@ -1,5 +1,4 @@
 using Solitaire.Scenes.Shared;
-using Solitaire.Scenes.Themes;
 using static Solitaire.Scenes.Kit.Widgets;
 
 namespace Solitaire.Scenes;
@@ -8,11 +7,7 @@ namespace Solitaire.Scenes;
 internal static class SplashScene
 {
     public static Node Build(GameServices services) => new Node(nameof(SplashScene)).Containing(
-        SceneParts.Holder(new AnalyticsController(services.Analytics, services.Crash)),
-        SceneParts.Holder(new DataManager(Art.Avatars.AvatarSprites.Count)),
-        SceneParts.Holder(new SessionDataContainer()),
-        SceneParts.Holder(new ThemeController(ThemeCatalogue.Pack)),
-        SceneParts.Holder(new SafeAreaSetter()),
+        SceneParts.Managers(services.Analytics, services.Crash),
         SceneParts.Holder(new AdController(services.Ads, services.Consent, services.Settings)),
         SceneParts.Holder(new NotificationController(services.Notifications)),
         ScriptOrderProbe(),

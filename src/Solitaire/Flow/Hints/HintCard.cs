@@ -9,7 +9,7 @@ public sealed class HintCard(Sprite cardRenderer, Animator cardAnimator) : Compo
     public void CloneCard(Card targetCard)
     {
         cardRenderer.Picture = targetCard.Visuals.Face;
-        Node.WorldPosition = targetCard.Node.WorldPosition;
+        Node.WorldPosition = targetCard.RestingPosition;
         Node.SetActive(true);
     }
 

@@ -70,7 +70,8 @@ public sealed partial class HintController
         if (!isAuto)
         {
             hintShadowBg.Node.SetActive(true);
-            hintMoveLeft.Text = $"{LocalizationManager.GetLocalizedText("Hint_Move")} {_currentHintIndex}/{_availableHints.Count}";
+            var caption = LocalizationManager.GetLocalizedText("Hint_Move");
+            hintMoveLeft.Text = $"{caption} {_currentHintIndex}/{_availableHints.Count}";
             Counter.SetActive(true);
         }
     }

@@ -11,5 +11,6 @@ public sealed class MagicWandPopUp(bool isUsePopUp, LocalizedScriptedUIText? inf
 
     public void OnUsePressed() => Reveal.RevealCardButtonPressed();
 
-    protected override void Start() => infoText?.SetLocalizedText("Magic_Wand_Info", $"{Constants.MAGIC_WAND_ADS_REWARD_IN_GAME}");
+    protected override void Start() =>
+        infoText?.SetLocalizedText("Magic_Wand_Info", $"{Constants.MAGIC_WAND_ADS_REWARD_IN_GAME}");
 }

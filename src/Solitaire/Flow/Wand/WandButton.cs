@@ -7,4 +7,5 @@ namespace Solitaire.Flow.Wand;
 /// <param name="Effect">Its glow after wands were earned.</param>
 /// <param name="EarnObject">Flies to it with the earned wands. It is shown and hidden through its parent.</param>
 /// <param name="EarnedAmount">The text on that.</param>
-public sealed record WandButton(Button Button, Animator Animation, Label Count, Node Effect, Element EarnObject, Label EarnedAmount);
+public sealed record WandButton(
+    Button Button, Animator Animation, Label Count, Node Effect, Element EarnObject, Label EarnedAmount);

@@ -8,8 +8,8 @@ internal static class WandDialogs
     public static PopUpLite Use(out Dialog dialog)
     {
         var wand = new MagicWandPopUp(isUsePopUp: true);
-        return Build(
-            "Magic_Wand_Title", wand, Paragraph("Magic_Wand_Use_Info"), MainButton("Magic_Wand_Use", wand.OnUsePressed), out dialog);
+        var use = MainButton("Magic_Wand_Use", wand.OnUsePressed);
+        return Build("Magic_Wand_Title", wand, Paragraph("Magic_Wand_Use_Info"), use, out dialog);
     }
 
     public static PopUpLite Ads(References references, out Dialog dialog)

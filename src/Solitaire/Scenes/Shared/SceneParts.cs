@@ -9,6 +9,15 @@ internal static class SceneParts
     /// <summary>A node that only carries one manager.</summary>
     public static Node Holder(Component manager) => new Node(manager.GetType().Name).With(manager);
 
+    /// <summary>The managers that no run can do without, in the order they must wake.</summary>
+    public static Node Managers(IAnalyticsClient analytics, ICrashClient crash, bool isThrowaway = false) =>
+        new Node(nameof(Managers)).Containing(
+            Holder(new AnalyticsController(analytics, crash)),
+            Holder(new DataManager(Art.Avatars.AvatarSprites.Count, isThrowaway)),
+            Holder(new SessionDataContainer()),
+            Holder(new ThemeController(ThemeCatalogue.Pack)),
+            Holder(new SafeAreaSetter()));
+
     /// <summary>The start of a scene: its registry, sound, ads, camera, background and message window.</summary>
     public static Node Stage(string name, References references, bool hasAds = true)
     {

@@ -35,7 +35,8 @@ public sealed partial class MainController(
     public bool IsRevealCardActive { get; set; }
 
     /// <summary>The table is playing something out, or the game is over: touches and the back key do nothing.</summary>
-    public bool IgnoresInput => IsAutoCompleteActive || GameFinished || IsRevealCardActive || IntroAnimActive || Solver is not null;
+    public bool IgnoresInput =>
+        IsAutoCompleteActive || GameFinished || IsRevealCardActive || IntroAnimActive || Solver is not null;
 
     IReadOnlyList<IColumn> ITable.Columns => columns;
 

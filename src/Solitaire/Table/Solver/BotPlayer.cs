@@ -1,6 +1,6 @@
 namespace Solitaire.Table.Solver;
 
-/// <summary>The developers' deal solver: it has the real table play itself, deal after deal, to find those that can be won.</summary>
+/// <summary>The developers' deal solver: the real table plays itself, deal after deal, to find those that can be won.</summary>
 public sealed class BotPlayer(SolverRun run, MoveFinder moveFinder) : Component
 {
     private const float TimeScale = 5;

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Solitaire.Table.Solver;
 
-/// <summary>The developers' request tool: it fetches finished deals from a web site and logs them as rows of a deal table.</summary>
+/// <summary>The developers' request tool: it fetches finished deals from a web site and logs them as table rows.</summary>
 /// <param name="web">Makes the requests.</param>
 /// <param name="endpoint">The address of the site.</param>
 public sealed class DeckRequesterDummy(IWebClient web, string endpoint) : Component
@@ -16,6 +16,8 @@ public sealed class DeckRequesterDummy(IWebClient web, string endpoint) : Compon
     private string _decksString = "";
 
     protected override void Start() => StartRoutine(RequestDeals());
+
+    private static string[]? EntriesOf(string body) => SerializationHandler.DeserializeObject<MyClass>(body)?.Cards?.Split(',');
 
     private IEnumerator<Wait> RequestDeals()
     {
@@ -40,7 +42,7 @@ public sealed class DeckRequesterDummy(IWebClient web, string endpoint) : Compon
         {
             Log.Error(answer.Error);
         }
-        else if (SerializationHandler.DeserializeObject<MyClass>(answer.Body)?.Cards?.Split(',') is { Length: > AcePlaces } entries)
+        else if (EntriesOf(answer.Body) is { Length: > AcePlaces } entries)
         {
             var place = Rng.Range(1, AcePlaces + 1);
             (entries[0], entries[place]) = (entries[place], "1");

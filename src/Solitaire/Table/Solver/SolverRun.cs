@@ -1,6 +1,6 @@
 namespace Solitaire.Table.Solver;
 
-/// <summary>One run of the deal solver: what it is to play, and what has come of it. It outlives the scene of each deal.</summary>
+/// <summary>One run of the deal solver: what it is to play, and what has come of it. It outlives each deal's scene.</summary>
 /// <param name="gameType">The draw rule to solve under.</param>
 public sealed class SolverRun(GameType gameType)
 {

@@ -136,7 +136,8 @@ public sealed class HintTests
         Assert.False(game.Shows("No_Moves"));
     }
 
-    private static TestGame WithoutWands(TableLayout layout) => TestGame.LaidOut(layout, arrange: record => record.MagicWandCount = 0);
+    private static TestGame WithoutWands(TableLayout layout) =>
+        TestGame.LaidOut(layout, arrange: record => record.MagicWandCount = 0);
 
     private static bool ShowsCounter(TestGame game) => game.Texts.Any(text => text.StartsWith("Move ", StringComparison.Ordinal));
 

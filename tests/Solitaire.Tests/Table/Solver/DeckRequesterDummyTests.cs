@@ -5,7 +5,7 @@ public sealed class DeckRequesterDummyTests
     [Fact]
     public void Fifty_answers_become_rows_with_the_ace_moved_off_the_first_place()
     {
-        var web = new FakeWeb { Body = $$"""{ "cards": "{{string.Join(',', DealRow.Unshuffled())}}", "score": 3, "ts": "now" }""" };
+        var web = new FakeWeb { Body = $$"""{ "cards": "{{string.Join(',', DealRow.Unshuffled())}}", "score": 3 }""" };
 
         var rows = DealRow.ParseLines(Run(web)[^1].Message);
 

@@ -66,7 +66,7 @@ internal static class CalendarScreen
     {
         var badges = new Dictionary<BadgeType, Node>
         {
-            [BadgeType.NoBadge] = Badge("none"),
+            [BadgeType.NoBadge] = Badge("none").Faded(0.45f),
             [BadgeType.Bronze] = Badge("bronze"),
             [BadgeType.Silver] = Badge("silver"),
             [BadgeType.Gold] = Badge("gold"),

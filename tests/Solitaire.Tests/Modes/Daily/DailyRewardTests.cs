@@ -51,6 +51,19 @@ public sealed class DailyRewardTests
         Assert.Equal((200, 0), Collect(game));
     }
 
+    [Fact]
+    public void Time_spent_paused_counts_towards_the_next_reward()
+    {
+        using var game = TestGame.AtMenu();
+
+        game.App.SetPaused(true);
+        game.Host.Now += TimeSpan.FromHours(25);
+        game.App.SetPaused(false);
+        game.Step();
+
+        Assert.Equal((200, 0), Collect(game));
+    }
+
     private static TestGame Returning(int lastDay, TimeSpan away) => TestGame.AtMenu(player =>
     {
         player.DailyBonusIndex = lastDay;

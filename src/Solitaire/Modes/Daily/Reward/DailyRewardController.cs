@@ -72,7 +72,7 @@ public sealed class DailyRewardController(Label dailyTimerText, DailyRewardPopup
         ShowCountdown();
     }
 
-    /// <summary>The countdown stood still during the pause and the clock did not, so the next frame reads the clock again.</summary>
+    /// <summary>The countdown stood still during the pause, so the next frame reads the clock again.</summary>
     protected override void OnApplicationPause(bool isPaused)
     {
         if (!isPaused && !Record.DailyBonusCollectible)

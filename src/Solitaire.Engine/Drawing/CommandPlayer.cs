@@ -69,9 +69,12 @@ internal sealed class CommandPlayer : IDisposable
         _paint.Color = command.Color.ToSkia();
         _paint.IsStroke = command.Outline > 0;
         _paint.StrokeWidth = command.Outline;
-        var area = command.Area.Inflate(-command.Outline / 2);
-        var top = Painter.Fit(command.Corners.Top, area);
-        var bottom = Painter.Fit(command.Corners.Bottom, area);
+
+        // A line is drawn along its middle, which lies this far inside the box's edge.
+        var inset = command.Outline / 2;
+        var area = command.Area.Inflate(-inset);
+        var top = Painter.Fit(command.Corners.Top - inset, area);
+        var bottom = Painter.Fit(command.Corners.Bottom - inset, area);
         _shape.SetRectRadii(area.ToSkia(), [new(top, top), new(top, top), new(bottom, bottom), new(bottom, bottom)]);
         canvas.DrawRoundRect(_shape, _paint);
     }

@@ -63,5 +63,5 @@ public sealed class Painter
         Canvas.ClipRoundRect(shape, antialias: true);
     }
 
-    internal static float Fit(float radius, Rect area) => Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+    internal static float Fit(float radius, Rect area) => Math.Clamp(radius, 0, Math.Min(area.Width, area.Height) / 2);
 }

@@ -9,6 +9,7 @@ internal sealed class TextBlock : IDisposable
     private const float LineSpacing = 1.28f;
     private const float InlineScale = 1.05f;
     private const float ShrinkStep = 2;
+    private const int BalancingSteps = 4;
 
     private readonly TextStyle _style;
     private readonly List<Line> _lines;
@@ -25,6 +26,8 @@ internal sealed class TextBlock : IDisposable
             _fontSize = Math.Max(style.MinSize, _fontSize - ShrinkStep);
             lines = Wrap(text, maxWidth / _fontSize, maxLines);
         }
+
+        lines = Balance(text, lines);
 
         // As a last resort a text goes below its least size rather than being cut off.
         var widest = Widest(lines);
@@ -93,6 +96,27 @@ internal sealed class TextBlock : IDisposable
             }
 
             lines.Add(line ?? "");
+        }
+
+        return lines;
+    }
+
+    /// <summary>Breaks the text into as many lines again, but evenly, so that no word is left alone on the last.</summary>
+    private List<string> Balance(string text, List<string> lines)
+    {
+        var (tooNarrow, wideEnough) = (Widest(lines) / 2, Widest(lines));
+        for (var i = 0; i < BalancingSteps && lines.Count > 1; i++)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            var narrower = Wrap(text, width, lines.Count);
+            if (Widest(narrower) <= width)
+            {
+                (lines, wideEnough) = (narrower, width);
+            }
+            else
+            {
+                tooNarrow = width;
+            }
         }
 
         return lines;

@@ -18,7 +18,10 @@ public static class CardFan
         var angle = (place - ((count - 1) / 2f)) * FanStep;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
         var size = CardPicture.WorldSize * PixelsPerUnit;
-        var image = new Image(card).Sized(size.X, size.Y).Rotated(angle).At(sin * FanRadius, ((1 - cos) * FanRadius) - 24);
+        var image = new Image(card) { Oversampling = 2 }
+            .Sized(size.X, size.Y)
+            .Rotated(angle)
+            .At(sin * FanRadius, ((1 - cos) * FanRadius) - 24);
         return isDealt
             ? image.Faded(0).With(new Animator().Entry(() => image.FadeTo(1, 0.2f).Delayed(0.25f + (0.08f * place))))
             : image;

@@ -27,21 +27,22 @@ public sealed partial class DuelController(
     private static BotController Bot => References.Inst.BotOpponentCont;
 
     /// <summary>One side has completed the deal, is stuck or has given up. Only its first report counts.</summary>
-    public void DuelGameFinished(DuelModePlayer finisher)
+    /// <param name="winner">The side that has finished, which may still lose on points.</param>
+    public void DuelGameFinished(DuelModePlayer winner)
     {
-        if (!_gameInProgress || _isAbandoned || finisher == _firstFinisher)
+        if (!_gameInProgress || _isAbandoned || winner == _firstFinisher)
         {
             return;
         }
 
-        if (finisher == DuelModePlayer.Player)
+        if (winner == DuelModePlayer.Player)
         {
             References.Inst.CanvasCont.DisableDuelButtons();
         }
 
         if (_firstFinisher == DuelModePlayer.None)
         {
-            _firstFinisher = finisher;
+            _firstFinisher = winner;
             StartRoutine(CountdownToGameEnd());
         }
         else
@@ -139,10 +140,11 @@ public sealed partial class DuelController(
         var playerScore = MainController.Inst.Score;
         var hasWon = playerScore >= Bot.Score;
         EndMatch(hasWon);
-        gameEndPopUp.Show(hasWon, playerScore, Bot.Score, goldWon: hasWon ? PayPrize() : 0);
+        AdController.Inst.ShowInterstitial(AdController.Always, closedCallback: null);
+        var goldWon = hasWon ? PayPrize() : 0;
         AnalyticsController.Instance.SendGameEvent(
             hasWon ? AnalyticsController.GameState.Win : AnalyticsController.GameState.Lost);
-        AdController.Inst.ShowInterstitial(100, closedCallback: null);
+        gameEndPopUp.Show(hasWon, playerScore, Bot.Score, goldWon);
     }
 
     /// <summary>Clears the screen of everything that could still change the outcome, and heads for the menu.</summary>
@@ -150,7 +152,6 @@ public sealed partial class DuelController(
     {
         StopMatch();
         CountOutcome(hasWon);
-        Bot.Enabled = false;
         Bot.BotCardsPanel.Node.SetActive(false);
         References.Inst.DuelSearch.Node.SetActive(false);
         References.Inst.CanvasCont.DisablePopUps();

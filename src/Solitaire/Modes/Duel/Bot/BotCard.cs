@@ -15,9 +15,14 @@ public sealed class BotCard : ICard
 
     public bool isOpened { get; set; }
 
+    public bool inStock { get; set; }
+
     public BotCard? ChildCard { get; set; }
 
     public BotColumn? CurrentColumn { get; set; }
+
+    /// <summary>The column that the card last left.</summary>
+    public BotColumn? PreviousColumn { get; set; }
 
     ICard? ICard.ChildCard => ChildCard;
 

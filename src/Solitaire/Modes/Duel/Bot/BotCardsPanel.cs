@@ -2,7 +2,7 @@ namespace Solitaire.Modes.Duel.Bot;
 
 /// <summary>Shows how far the opponent has built each suit, and at the end its score. Its lists go by suit.</summary>
 public sealed class BotCardsPanel(
-    IReadOnlyList<Node> botCards, IReadOnlyList<Label> cardNames, Node botStatusPanel, Node botFoundations, Label finalScore)
+    IReadOnlyList<Node> botCards, IReadOnlyList<Label> cardName, Node botStatusPanel, Node botFoundations, Label finalScore)
     : Component
 {
     private int _finalScore;
@@ -10,7 +10,7 @@ public sealed class BotCardsPanel(
     public void ShowCard(BotCard card)
     {
         botCards[(int)card.Type].SetActive(true);
-        cardNames[(int)card.Type].Text = CardIdentity.ValueText(card.Value);
+        cardName[(int)card.Type].Text = CardIdentity.ValueText(card.Value);
     }
 
     public void ShowScoreOnBotFinish(int score)

@@ -1,12 +1,14 @@
 namespace Solitaire.Modes.Duel.Bot;
 
 /// <summary>A tableau column of the opponent's table.</summary>
-public sealed class BotColumn : IColumn
+public sealed class BotColumn : IColumn, IBotPile
 {
     private readonly List<BotCard> _cards = [];
 
     /// <summary>From the bottom card to the top one.</summary>
     public IReadOnlyList<BotCard> Cards => _cards;
+
+    public bool isEmpty => _cards.Count == 0;
 
     IReadOnlyList<ICard> IColumn.Cards => _cards;
 
@@ -16,7 +18,7 @@ public sealed class BotColumn : IColumn
 
     public BotCard? GetNextCard(BotCard card) => card.CurrentColumn == this ? card.ChildCard : null;
 
-    public BotCard? GetLastCard() => _cards.LastOrDefault();
+    public BotCard? GetLastCard() => isEmpty ? null : _cards[^1];
 
     public void AddCard(BotCard card)
     {
@@ -25,7 +27,6 @@ public sealed class BotColumn : IColumn
         _cards.Add(card);
     }
 
-    /// <summary>Takes a card, with every card on it, from another column.</summary>
     public void AddMovingCard(BotCard card)
     {
         card.CurrentColumn?.RemoveMovingCard(card);
@@ -40,6 +41,7 @@ public sealed class BotColumn : IColumn
     /// <summary>Gives up a card and every card on it. They stay linked to each other.</summary>
     public void RemoveMovingCard(BotCard card)
     {
+        card.PreviousColumn = this;
         var index = _cards.IndexOf(card);
         foreach (var leaving in _cards[index..])
         {

@@ -1,17 +1,18 @@
 namespace Solitaire.Modes.Duel.Bot;
 
-/// <summary>The simulated opponent: it plays the player's deal at a human pace, and keeps its own score and time.</summary>
-public sealed class BotController(BotCardsPanel botCardsPanel, TopPanel botTopPanel)
-    : SingletonInScene<BotController>, IBotListener
+/// <summary>The simulated opponent: it plays a copy of the player's deal at a human pace, with its own score and time.</summary>
+public sealed partial class BotController(BotCardsPanel botCardsPanel, TopPanel botTopPanel) : SingletonInScene<BotController>
 {
     private const int EasyModePercent = 20;
-    private const float OpeningWait = 1;
 
+    private static readonly Wait WaitOneSecond = Wait.Beat(1);
     private static readonly float[] WaitForMoveNormalSpeed = [1, 1.25f, 1.5f, 1.75f, 2, 0.75f];
     private static readonly float[] WaitForMoveFastSpeed = [0.7f, 1, 0.85f];
 
+    private float[] _waitForMove = WaitForMoveNormalSpeed;
     private int _openedCards;
     private int _placedStockCards;
+    private int _timePassedInSeconds;
 
     public BotCardsPanel BotCardsPanel => botCardsPanel;
 
@@ -19,25 +20,41 @@ public sealed class BotController(BotCardsPanel botCardsPanel, TopPanel botTopPa
 
     public int Score { get; private set; }
 
-    /// <summary>With every card turned and out of the stock, there is nothing left to think about.</summary>
-    private float[] WaitForMove => _openedCards == Constants.CLOSED_CARD_COUNT && _placedStockCards == Constants.STOCK_CARD_COUNT
-        ? WaitForMoveFastSpeed
-        : WaitForMoveNormalSpeed;
-
     /// <param name="deck">The card numbers 1 to 52 in the order in which the player's table was dealt.</param>
     public void InitializeBot(int[] deck)
     {
-        StartRoutine(PlayNextMove(new BotTable(deck, isEasyMode: Rng.Range(0, 100) < EasyModePercent, this)));
+        BuildTable(deck, isEasyMode: Rng.Range(0, 100) < EasyModePercent);
+        StartRoutine(PlayNextMove());
         botTopPanel.Node.SetActive(true);
         botTopPanel.PrepareTopPanel(movesCount: 0, score: 0);
         References.Inst.CanvasCont.SwitchToDuelMode();
     }
 
-    void IBotListener.CardOpened() => _openedCards++;
+    private IEnumerator<Wait> PlayNextMove()
+    {
+        yield return WaitOneSecond;
+        while (true)
+        {
+            yield return Wait.Seconds(Rng.Pick(_waitForMove));
+            FindPlayableCard();
+        }
+    }
 
-    void IBotListener.StockCardPlaced() => _placedStockCards++;
+    private IEnumerator<Wait> TimeCounter()
+    {
+        while (true)
+        {
+            yield return WaitOneSecond;
+            botTopPanel.ChangeTimeText(++_timePassedInSeconds);
+            if (Scoring.TimePenalty(Score, _timePassedInSeconds) is > 0 and var penalty)
+            {
+                Score -= penalty;
+                botTopPanel.ChangeScoreOnTime(Score, penalty);
+            }
+        }
+    }
 
-    void IBotListener.MoveMade()
+    private void IncreaseMoveCount()
     {
         botTopPanel.ChangeMovesText(++TotalMovesCount);
         if (TotalMovesCount == 1)
@@ -46,53 +63,44 @@ public sealed class BotController(BotCardsPanel botCardsPanel, TopPanel botTopPa
         }
     }
 
-    void IBotListener.PointsEarned(int points)
+    /// <summary>The opponent never takes a move back, so its moves only ever add points.</summary>
+    private void ChangeScore(int changeAmount)
     {
-        Score += points;
-        botTopPanel.ChangeScoreText(Score, points, isIncreased: true);
+        Score += changeAmount;
+        botTopPanel.ChangeScoreText(Score, changeAmount, isIncreased: true);
     }
 
-    void IBotListener.CardReachedFoundation(BotCard card) => botCardsPanel.ShowCard(card);
-
-    /// <summary>A turn that fails leaves the opponent stuck, so that the player's match still comes to an end.</summary>
-    private static BotGameState FindPlayableCard(BotTable table)
+    private void CardOpened()
     {
-        try
+        _openedCards++;
+        CumulativeScore += Scoring.TurnedCard;
+        CheckAutoComplete();
+    }
+
+    private void StockCardPlaced()
+    {
+        _placedStockCards++;
+        CheckAutoComplete();
+    }
+
+    /// <summary>With every card turned and out of the stock, there is nothing left to think about.</summary>
+    private void CheckAutoComplete()
+    {
+        if (_openedCards == Constants.CLOSED_CARD_COUNT && _placedStockCards == Constants.STOCK_CARD_COUNT)
         {
-            return table.PlayTurn();
-        }
-        catch (Exception error)
-        {
-            AnalyticsController.Instance.SendException(error);
-            return BotGameState.Stuck;
+            _waitForMove = WaitForMoveFastSpeed;
         }
     }
 
-    private IEnumerator<Wait> PlayNextMove(BotTable table)
-    {
-        yield return Wait.Seconds(OpeningWait);
-        do
-        {
-            yield return Wait.Seconds(Rng.Pick(WaitForMove));
-        }
-        while (FindPlayableCard(table) == BotGameState.Playing);
+    // A match is decided on points, so it makes no difference how the opponent's game has ended.
+    private void GameWon() => Finish();
 
+    private void GameStuck() => Finish();
+
+    private void Finish()
+    {
         StopAllRoutines();
         botCardsPanel.ShowScoreOnBotFinish(Score);
         References.Inst.DuelCont.DuelGameFinished(DuelModePlayer.Bot);
-    }
-
-    private IEnumerator<Wait> TimeCounter()
-    {
-        for (var seconds = 1; ; seconds++)
-        {
-            yield return Wait.Beat(1);
-            botTopPanel.ChangeTimeText(seconds);
-            if (Scoring.TimePenalty(Score, seconds) is > 0 and var penalty)
-            {
-                Score -= penalty;
-                botTopPanel.ChangeScoreOnTime(Score, penalty);
-            }
-        }
     }
 }

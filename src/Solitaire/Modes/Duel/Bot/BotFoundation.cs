@@ -1,11 +1,13 @@
 namespace Solitaire.Modes.Duel.Bot;
 
 /// <summary>A foundation of the opponent's table.</summary>
-public sealed class BotFoundation : IFoundation
+public sealed class BotFoundation : IFoundation, IBotPile
 {
     private readonly List<BotCard> _cards = [];
 
-    public ICard? TopCard => _cards.Count == 0 ? null : GetCard(0, topCard: true);
+    public bool isEmpty => _cards.Count == 0;
+
+    public ICard? TopCard => isEmpty ? null : GetCard(0, topCard: true);
 
     public bool CanAddThisCard(BotCard card) => CardRules.FitsFoundation(card, this);
 
@@ -13,7 +15,6 @@ public sealed class BotFoundation : IFoundation
 
     public BotCard GetCard(int index, bool topCard) => topCard ? _cards[^1] : _cards[index];
 
-    /// <summary>Takes the top card of a column.</summary>
     public void AddMovingCard(BotCard card)
     {
         card.CurrentColumn?.RemoveMovingCard(card);

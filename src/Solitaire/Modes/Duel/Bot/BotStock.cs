@@ -5,25 +5,30 @@ public sealed class BotStock
 {
     private const int NoCard = -1;
 
-    private readonly List<BotCard> _cardStock = [];
     private int _currentStockIndex = NoCard;
     private bool _startedFromBeginning;
 
     /// <summary>A whole pass took no card out of the stock. Once set, it stays set for the game.</summary>
     public bool StockCardsUnmovable { get; private set; }
 
-    public void AddCard(BotCard card) => _cardStock.Add(card);
+    private List<BotCard> CardStock { get; } = [];
+
+    public void AddCard(BotCard card)
+    {
+        card.inStock = true;
+        CardStock.Add(card);
+    }
 
     /// <summary>Whether any card is left in the stock or on the waste.</summary>
-    public bool CheckClosedCards() => _cardStock.Count > 0;
+    public bool CheckClosedCards() => CardStock.Count > 0;
 
     /// <summary>The top card of the waste.</summary>
-    public BotCard? GetCurrentCard() => _currentStockIndex == NoCard ? null : _cardStock[_currentStockIndex];
+    public BotCard? GetCurrentCard() => _currentStockIndex == NoCard ? null : CardStock[_currentStockIndex];
 
     /// <summary>Draws a card, or turns the waste over when the stock is used up.</summary>
     public void GetNewCard()
     {
-        if (_currentStockIndex == _cardStock.Count - 1)
+        if (_currentStockIndex == CardStock.Count - 1)
         {
             ResetStock();
         }
@@ -36,8 +41,9 @@ public sealed class BotStock
     /// <summary>Gives up the top card of the waste.</summary>
     public BotCard RemoveFromStock()
     {
-        var card = _cardStock[_currentStockIndex];
-        _cardStock.RemoveAt(_currentStockIndex--);
+        var card = CardStock[_currentStockIndex];
+        CardStock.RemoveAt(_currentStockIndex--);
+        card.inStock = false;
         _startedFromBeginning = false;
         return card;
     }
@@ -45,13 +51,13 @@ public sealed class BotStock
     private void Draw1Card()
     {
         _startedFromBeginning |= _currentStockIndex == NoCard;
-        _cardStock[++_currentStockIndex].isOpened = true;
+        CardStock[++_currentStockIndex].isOpened = true;
     }
 
     private void ResetStock()
     {
         _currentStockIndex = NoCard;
-        _cardStock.ForEach(card => card.isOpened = false);
+        CardStock.ForEach(card => card.isOpened = false);
         StockCardsUnmovable |= _startedFromBeginning;
     }
 }

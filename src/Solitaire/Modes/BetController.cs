@@ -1,8 +1,8 @@
 namespace Solitaire.Modes;
 
 /// <summary>The bet pop-up: it offers the stakes of a duel or a tournament, checks the gold and starts the search.</summary>
-public sealed class BetController(IReadOnlyList<Label> betTexts, Label betRewardText, Label betGameName, PopUpLite betPanel)
-    : Component
+public sealed class BetController(
+    Label betText_0, Label betText_1, Label betText_2, Label betRewardText, Label betGameName, PopUpLite betPanel) : Component
 {
     private int _selectedBet;
     private int _selectedBetIndex;
@@ -15,7 +15,7 @@ public sealed class BetController(IReadOnlyList<Label> betTexts, Label betReward
     {
         Session.CurrentGameMode = mode == GameMode.Tournament ? mode : GameMode.Duel;
         betGameName.Text = LocalizationManager.GetLocalizedText(IsTournament ? "Start_Tournament" : "Start_Duel");
-        foreach (var (index, text) in betTexts.Index())
+        foreach (var (index, text) in new[] { betText_0, betText_1, betText_2 }.Index())
         {
             text.Text = StringHelper.FormatPrize(Stakes.Of(mode, index));
         }

@@ -3,7 +3,8 @@ using static Solitaire.Localization.LocalizationManager;
 namespace Solitaire.Flow.Ending;
 
 /// <summary>The result of a won solo game: it shows the bonuses, counts the score up, and leads on to the next game.</summary>
-public sealed class GameEndController(GameEndParts parts, DailyEndParts? dailyChallenge, Mixer mixer) : Component
+public sealed class GameEndController(
+    GameEndParts parts, DailyEndParts? dailyChallenge, Mixer mixer, IReadOnlyList<AudioClip> gameEndAudioClips) : Component
 {
     private const float MoveBonusDelay = 0.5f;
     private const float TimeBonusDelay = 1;
@@ -11,6 +12,11 @@ public sealed class GameEndController(GameEndParts parts, DailyEndParts? dailyCh
     private const float FinalScoreSwell = 1.2f;
     private const float CountStepTime = 0.01f;
     private const int CountStep = 214;
+
+    // The order of the screen's clips.
+    private const int OpeningSound = 0;
+    private const int BonusSound = 1;
+    private const int TotalSound = 2;
 
     private AudioChannel? _gameEndAudioSource;
     private int _baseScore;
@@ -47,8 +53,8 @@ public sealed class GameEndController(GameEndParts parts, DailyEndParts? dailyCh
         }
 
         Node.SetActive(true);
-        PlaySoundEffect("result-open");
-        parts.PrizeText.Text = $"{Record.CurrentGame.GamePrize}{StringHelper.Coin}";
+        PlaySoundEffect(OpeningSound);
+        parts.PrizeText.Text = StringHelper.FormatPrize(Record.CurrentGame.GamePrize);
         BringIn(parts.MoveBonusScore, MoveBonusDelay);
         BringIn(parts.TimeBonusScore, TimeBonusDelay).OnComplete(StartCountUp);
     }
@@ -112,7 +118,7 @@ public sealed class GameEndController(GameEndParts parts, DailyEndParts? dailyCh
     }
 
     private Tween BringIn(Label bonus, float delay) =>
-        bonus.ScaleTo(1, ScaleTime).Eased(Ease.OutBack).Delayed(delay).OnComplete(() => PlaySoundEffect("result-bonus"));
+        bonus.ScaleTo(1, ScaleTime).Eased(Ease.OutBack).Delayed(delay).OnComplete(() => PlaySoundEffect(BonusSound));
 
     private void StartCountUp()
     {
@@ -130,7 +136,7 @@ public sealed class GameEndController(GameEndParts parts, DailyEndParts? dailyCh
             yield return Wait.Seconds(CountStepTime);
         }
 
-        PlaySoundEffect("result-total");
+        PlaySoundEffect(TotalSound);
         var total = parts.ScoreFinalText;
         parts.ScoreTextEnd.SetActive(false);
         total.SetActive(true);
@@ -140,11 +146,11 @@ public sealed class GameEndController(GameEndParts parts, DailyEndParts? dailyCh
             .Then(total.ScaleTo(1, ScaleTime));
     }
 
-    private void PlaySoundEffect(string clip)
+    private void PlaySoundEffect(int soundIndex)
     {
         if (Record.Settings.Sound && IsRunning)
         {
-            _gameEndAudioSource?.PlayOneShot(SoundLibrary.Get(clip));
+            _gameEndAudioSource?.PlayOneShot(gameEndAudioClips[soundIndex]);
         }
     }
 }

@@ -3,6 +3,4 @@ namespace Solitaire.Flow.Ending;
 /// <summary>A shape on the table for the cards to run around.</summary>
 /// <param name="Picture">The shape, filled.</param>
 /// <param name="TraceOutline">Gives the points of its edge at scale 1, around its centre.</param>
-/// <param name="Position">Its centre in the world.</param>
-/// <param name="Scale">Its size in world units.</param>
-public sealed record Silhouette(Picture Picture, Func<Vector2[]> TraceOutline, Vector2 Position, Vector2 Scale);
+public sealed record Silhouette(Picture Picture, Func<Vector2[]> TraceOutline);

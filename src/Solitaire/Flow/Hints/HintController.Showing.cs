@@ -79,7 +79,7 @@ public sealed partial class HintController
     private void Play(HintInfo hint)
     {
         _animationInProgress = true;
-        hintStockObject.SetActive(hint.TargetCard is null);
+        hintStockObject.SetActive(hint.BlinkStockNewCard);
         foreach (var card in hint.TargetCard?.Run ?? [])
         {
             animationCards[_currentHintCardCount++].CloneCard(card);

@@ -22,11 +22,7 @@ public sealed partial class HintController(
     /// <summary>A move made since a card last came up may have opened a place for it.</summary>
     private static bool CanDrawingHelp => Stock.ReachableCards.Any(card => MoveSearch.FitsAnywhere(Main, card));
 
-    public void OnHintButtonPressed()
-    {
-        References.Inst.CanvasCont.SetHintButtonAnimation(playBlinkAnimation: false, Main.IsDuelOrTournament);
-        FindHintCard(isUserRequested: true, isAuto: false);
-    }
+    public void OnHintButtonPressed() => FindHintCard(isUserRequested: true, isAuto: false);
 
     /// <param name="isUserRequested">Shows the next hint. Otherwise this is the stuck check, silent while a move is left.</param>
     /// <param name="isAuto">The hint comes unasked, and so without shadow and counter.</param>
@@ -116,5 +112,7 @@ public sealed partial class HintController(
     private sealed record HintInfo(Card? TargetCard, Vector2 Destination)
     {
         public static HintInfo StockHighlight { get; } = new(TargetCard: null, Vector2.Zero);
+
+        public bool BlinkStockNewCard => TargetCard is null;
     }
 }

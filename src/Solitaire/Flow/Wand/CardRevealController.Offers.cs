@@ -38,10 +38,10 @@ public sealed partial class CardRevealController
 
     public void UpdateMagicWandCount(bool showParticleEffect)
     {
-        wandButton.Count.Text = Record.MagicWandCount == 0 ? "+" : $"{Record.MagicWandCount}";
+        parts.MagicWandCount.Text = Record.MagicWandCount == 0 ? "+" : $"{Record.MagicWandCount}";
         if (showParticleEffect)
         {
-            wandButton.Effect.SetActive(true);
+            parts.MagicWandButtonEffect.SetActive(true);
         }
     }
 
@@ -110,17 +110,17 @@ public sealed partial class CardRevealController
         }
     }
 
-    private void Blink() => wandButton.Animation.Play(BlinkState);
+    private void Blink() => parts.ButtonAnimation.Play(BlinkState);
 
     private void FlyEarnedWands()
     {
-        var flyer = wandButton.EarnObject.At(Vector2.Zero).Scaled(EarnStartScale);
-        wandButton.EarnedAmount.Text = $"+{Record.MagicWandCount}";
+        var flyer = parts.MagicWandEarnObject.At(Vector2.Zero).Scaled(EarnStartScale);
+        parts.MagicWandEarnedAmount.Text = $"+{Record.MagicWandCount}";
         ShowEarnedWands(true);
         flyer.Sequence()
             .Then(flyer.ScaleTo(EarnPeakScale, EarnGrowTime).Eased(Ease.Linear))
             .ThenWait(EarnHoldTime)
-            .Then(flyer.MoveTo(wandButton.Button.WorldPosition, EarnFlightTime))
+            .Then(flyer.MoveTo(parts.MagicWandButton.WorldPosition, EarnFlightTime))
             .Join(flyer.ScaleTo(1, EarnFlightTime))
             .Then(() => ShowEarnedWands(false))
             .Then(() => UpdateMagicWandCount(showParticleEffect: true));
@@ -128,8 +128,8 @@ public sealed partial class CardRevealController
 
     private void ShowEarnedWands(bool areFlying)
     {
-        wandButton.EarnObject.Parent!.SetActive(areFlying);
-        wandButton.Count.Parent!.SetActive(!areFlying);
-        wandButton.Button.Interactable = !areFlying;
+        parts.MagicWandEarnObject.Parent!.SetActive(areFlying);
+        parts.MagicWandButtonBadge.SetActive(!areFlying);
+        parts.MagicWandButton.Interactable = !areFlying;
     }
 }

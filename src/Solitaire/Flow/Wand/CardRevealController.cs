@@ -2,7 +2,7 @@ namespace Solitaire.Flow.Wand;
 
 /// <summary>The magic wand, which turns one face-down card of a column and lays it on the waste.</summary>
 public sealed partial class CardRevealController(
-    WandButton wandButton,
+    WandButtonParts parts,
     MagicWandAnimator magicWandAnimator,
     Func<Node> magicWandParticleEffect,
     Node darkBackground,

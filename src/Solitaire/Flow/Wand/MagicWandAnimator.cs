@@ -1,7 +1,8 @@
 namespace Solitaire.Flow.Wand;
 
 /// <summary>The wand that flies over the table. Whenever it is shown, it waits on its button.</summary>
-public sealed class MagicWandAnimator(Sprite magicWandRenderer, Element magicWandButton, Animator magicWandAnimator) : Component
+public sealed class MagicWandAnimator(Sprite magicWandRenderer, Element magicWandButtonTransform, Animator magicWandAnimator)
+    : Component
 {
     public void StartMagicWandAnimation() => magicWandAnimator.Enabled = true;
 
@@ -14,6 +15,6 @@ public sealed class MagicWandAnimator(Sprite magicWandRenderer, Element magicWan
     {
         magicWandAnimator.Enabled = false;
         magicWandRenderer.Alpha = 1;
-        Node.WorldPosition = GameCamera.Inst.GameCam.ScreenToWorld(magicWandButton.WorldPosition);
+        Node.WorldPosition = GameCamera.Inst.GameCam.ScreenToWorld(magicWandButtonTransform.WorldPosition);
     }
 }

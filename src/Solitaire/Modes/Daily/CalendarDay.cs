@@ -1,12 +1,12 @@
 namespace Solitaire.Modes.Daily;
 
 /// <summary>A stored day of the daily challenge: its deal, and the player's best results on it.</summary>
-public sealed class CalendarDay(ChallengeDayState initialState, int dayIndex, CalendarMonth month)
+public sealed class CalendarDay(ChallengeDayState initalState, int dayIndex, CalendarMonth month)
 {
     /// <summary>The score, moves and time of a day that has not been won.</summary>
     public const int NoResult = -1;
 
-    public ChallengeDayState State = initialState;
+    public ChallengeDayState State = initalState;
     public int Score = NoResult;
     public int Move = NoResult;
     public int Time = NoResult;

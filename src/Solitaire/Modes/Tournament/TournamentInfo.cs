@@ -22,6 +22,8 @@ public sealed class TournamentInfo
 
     public int CurrentRound { get; private set; }
 
+    public bool IsAtFinal => CurrentRound == LastRound;
+
     public bool HasPlayerLost { get; set; }
 
     /// <summary>The player's spot in the current round.</summary>
@@ -56,7 +58,7 @@ public sealed class TournamentInfo
             pair.WinnerIndex = pair.HasPlayer ? pair.PlayerIndex : Rng.Range(0, TournamentPair.Sides);
         }
 
-        if (CurrentRound < LastRound)
+        if (!IsAtFinal)
         {
             CurrentRound++;
             foreach (var (index, pair) in pairs.Index())

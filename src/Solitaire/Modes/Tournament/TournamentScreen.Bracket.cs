@@ -10,6 +10,7 @@ public sealed partial class TournamentScreen
 
     private static readonly float[] WaitForPlayers = [1.2f, 1, 1.7f];
 
+    private readonly IReadOnlyList<TournamentPairUI>[] _pairsByRound = [firstRoundPairs, secondRoundPairs, [finalPair]];
     private readonly Color _unlitLineColor = roundLines[0].Color;
 
     private IEnumerator<Wait> GenerateNewTournament()
@@ -42,7 +43,7 @@ public sealed partial class TournamentScreen
     private IEnumerator<Wait> FillRound(TournamentInfo info, int shownAtOnce, float fullTime)
     {
         var pairs = info.PairsOf(info.CurrentRound);
-        var views = pairsByRound[info.CurrentRound];
+        var views = _pairsByRound[info.CurrentRound];
         int[] others = [.. Enumerable.Range(0, pairs.Length * TournamentPair.Sides).Where(spot => spot != info.PlayerSpot)];
         Rng.Source.Shuffle(others);
         foreach (var (shown, spot) in others.Prepend(info.PlayerSpot).Index())
@@ -76,7 +77,7 @@ public sealed partial class TournamentScreen
     /// <summary>Shows who won the matches so far, and lights the line that leads on from each.</summary>
     private void ShowResults(TournamentInfo info, int playedRounds)
     {
-        var played = Enumerable.Range(0, playedRounds).SelectMany(round => info.PairsOf(round).Zip(pairsByRound[round])).ToList();
+        var played = _pairsByRound.Take(playedRounds).SelectMany((views, round) => info.PairsOf(round).Zip(views)).ToList();
         foreach (var (pair, view) in played)
         {
             view.SetPair(pair);
@@ -90,7 +91,7 @@ public sealed partial class TournamentScreen
 
     private void ResetBracket()
     {
-        foreach (var view in pairsByRound.SelectMany(views => views))
+        foreach (var view in _pairsByRound.SelectMany(views => views))
         {
             view.ResetPairVisuals(defaultAvatarSprite);
         }

@@ -12,7 +12,9 @@ public sealed partial class TournamentScreen(
     Label tournamentInfoText,
     Label gamePrize,
     NetworkChecker networkChecker,
-    IReadOnlyList<IReadOnlyList<TournamentPairUI>> pairsByRound,
+    IReadOnlyList<TournamentPairUI> firstRoundPairs,
+    IReadOnlyList<TournamentPairUI> secondRoundPairs,
+    TournamentPairUI finalPair,
     Image winnerAvatar,
     IReadOnlyList<Graphic> roundLines,
     Color nextRoundColor) : Component
@@ -44,9 +46,6 @@ public sealed partial class TournamentScreen(
                 break;
             case { HasPlayerLost: true } lost:
                 ShowDefeat(lost);
-                break;
-            case { CurrentRound: TournamentInfo.LastRound } won:
-                ShowVictory(won);
                 break;
             case var running:
                 HandlePreviousRounds(running);
@@ -108,20 +107,25 @@ public sealed partial class TournamentScreen(
         Send("tournament_connection_lost");
     }
 
+    /// <summary>The player has just won the match of the current round.</summary>
     private void HandlePreviousRounds(TournamentInfo info)
     {
+        var wasFinal = info.IsAtFinal;
         info.WinRound();
+        if (wasFinal)
+        {
+            ShowVictory(info);
+            return;
+        }
+
         Record.CurrentGame.GamePrize = Prizes.OfTournamentRound(Session.CurrentBet, info.CurrentRound);
         ShowResults(info, playedRounds: info.CurrentRound);
-
-        var isFinalNext = info.CurrentRound == TournamentInfo.LastRound;
-        StartRoutine(isFinalNext ? StartFinalRound(info) : StartSecondRound(info));
-        Send(isFinalNext ? "tournament_second_round_end" : "tournament_first_round_end");
+        StartRoutine(info.IsAtFinal ? StartFinalRound(info) : StartSecondRound(info));
+        Send(info.IsAtFinal ? "tournament_second_round_end" : "tournament_first_round_end");
     }
 
     private void ShowVictory(TournamentInfo info)
     {
-        info.WinRound();
         Record.TournamentStats.GamesWon++;
         gamePrize.Text = StringHelper.FormatPrize(Record.CurrentGame.GamePrize);
         winnerAvatar.Picture = Avatars.GetCurrentAvatar();
@@ -135,9 +139,8 @@ public sealed partial class TournamentScreen(
     {
         lostTournamentScreen.SetActive(true);
         Invoke(OnTournamentCancelled, LostScreenTime);
-        var wasFinal = info.CurrentRound == TournamentInfo.LastRound;
-        secondPlaceMedal.SetActive(wasFinal);
-        if (wasFinal)
+        secondPlaceMedal.SetActive(info.IsAtFinal);
+        if (info.IsAtFinal)
         {
             Record.TournamentStats.FinishedSecondCount++;
             Send("tournament_finished_second");

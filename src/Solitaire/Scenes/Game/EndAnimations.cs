@@ -31,17 +31,15 @@ internal static class EndAnimations
         Gathered("diamond"),
         Drawn("star"),
         Drawn("crown"),
-        new(GameEndAnimationType.DistributeWaitLoop)
+        Four(GameEndAnimationType.DistributeWaitLoop, "spade", "heart", "diamond", "club") with
         {
-            AnimationSprites = Four("spade", "heart", "diamond", "club"),
             Duration = 0.25f,
             LoopDuration = 0.2f,
             WaitTimeNextCard = 0.06f,
             CardScale = 0.44f,
         },
-        new(GameEndAnimationType.DistributeAndLoop)
+        Four(GameEndAnimationType.DistributeAndLoop, "heart", "star", "star", "heart") with
         {
-            AnimationSprites = Four("heart", "star", "star", "heart"),
             Duration = 0.3f,
             CardScale = 0.48f,
         },
@@ -55,29 +53,34 @@ internal static class EndAnimations
         return SceneParts.Holder(references.EndAnimCont).With(spawner).Containing(Screen(Layers.Table, floor));
     }
 
-    private static GameEndAnimationObject Gathered(string shape) => new(GameEndAnimationType.DistributeWaitLoop)
+    private static GameEndAnimationObject Gathered(string shape) => One(GameEndAnimationType.DistributeWaitLoop, shape) with
     {
-        AnimationSprites = [Shape(shape, Middle, LargeSize)],
         Duration = 0.1f,
         LoopDuration = 0.09f,
         WaitTimeNextCard = 0.03f,
         CardScale = 0.66f,
     };
 
-    private static GameEndAnimationObject Drawn(string shape) => new(GameEndAnimationType.DistributeAndLoop)
+    private static GameEndAnimationObject Drawn(string shape) => One(GameEndAnimationType.DistributeAndLoop, shape) with
     {
-        AnimationSprites = [Shape(shape, Middle, LargeSize)],
         Duration = 1 / 15f,
         CardScale = 0.6f,
     };
 
-    private static Silhouette[] Four(params string[] shapes) =>
-        [.. shapes.Zip(Quarters, (shape, offset) => Shape(shape, Middle + offset, SmallSize))];
+    private static GameEndAnimationObject One(GameEndAnimationType type, string shape) =>
+        new(type) { AnimationSprites = [Shape(shape)], Positions = [Middle], Scales = [new Vector2(LargeSize)] };
 
-    private static Silhouette Shape(string name, Vector2 position, float size)
+    private static GameEndAnimationObject Four(GameEndAnimationType type, params string[] shapes) => new(type)
+    {
+        AnimationSprites = [.. shapes.Select(Shape)],
+        Positions = [.. Quarters.Select(offset => Middle + offset)],
+        Scales = [.. Quarters.Select(_ => new Vector2(SmallSize))],
+    };
+
+    private static Silhouette Shape(string name)
     {
         var path = $"Art/Silhouettes/{name}.svg";
-        return new Silhouette(Art.Load(path), Trace, position, new Vector2(size));
+        return new Silhouette(Art.Load(path), Trace);
 
         Vector2[] Trace()
         {
@@ -87,12 +90,12 @@ internal static class EndAnimations
     }
 
     /// <summary>The shape itself, which lights up under the cards amid sparkles, and dies away with them.</summary>
-    private static Sprite Glow(Silhouette silhouette)
+    private static Sprite Glow(Picture shape, Vector2 size)
     {
-        var glow = new Sprite(silhouette.Picture, silhouette.Scale * PictureSize) { SortingOrder = Layers.Table + 1 };
-        var sparkleCount = (int)(silhouette.Scale.X * SparklesPerUnit);
-        return glow.At(silhouette.Position)
-            .Containing(Enumerable.Range(0, sparkleCount).Select(i => Sparkle((float)i / sparkleCount, silhouette.Scale)))
+        var glow = new Sprite(shape, size * PictureSize) { SortingOrder = Layers.Table + 1 };
+        var sparkleCount = (int)(size.X * SparklesPerUnit);
+        return glow
+            .Containing(Enumerable.Range(0, sparkleCount).Select(i => Sparkle((float)i / sparkleCount, size)))
             .With(new Animator().Entry(() => glow.Faded(0).Sequence()
                 .Then(glow.FadeTo(1, GlowFadeTime).Delayed(GlowDelay).Eased(Ease.InOutSine))
                 .ThenWait(GlowTime)

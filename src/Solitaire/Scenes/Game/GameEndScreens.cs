@@ -10,10 +10,12 @@ internal static class GameEndScreens
     private const float CrownSize = 210;
     private const float RecordEntryTime = 0.35f;
 
+    private static readonly string[] Clips = ["result-open", "result-bonus", "result-total"];
+
     public static GameEndController Normal()
     {
         var dialog = Result(out var parts);
-        var screen = dialog.Attach(new GameEndController(parts, dailyChallenge: null, Application.Current.Mixer));
+        var screen = dialog.Attach(Controller(parts, daily: null));
         dialog.Holding(Stack(
             MainButton("New_Game", screen.OnNewGamePressed),
             EvenRow(QuietButton("Restart", screen.OnRestartPressed), QuietButton("Menu", screen.OnMenuPressed))));
@@ -27,7 +29,7 @@ internal static class GameEndScreens
         var allSolved = Inset(Row(Emblem("badge-gold", 96), Text("Daily_All_Solved", Styles.Detail).Wrapping().Left().Growing()));
         var nextText = Value(MainButtonStyle).Named("PlayNextDeal");
         var daily = new DailyEndParts(solved, date, nextText, allSolved);
-        var screen = dialog.Attach(new GameEndController(parts, daily, Application.Current.Mixer));
+        var screen = dialog.Attach(Controller(parts, daily));
 
         dialog.Body.Add(day.Spaced(top: -16, bottom: -12)).SetSiblingIndex(0);
         dialog.Holding(Stack(
@@ -40,6 +42,9 @@ internal static class GameEndScreens
                 QuietButton("Menu", screen.OnMenuPressed).Growing())));
         return screen;
     }
+
+    private static GameEndController Controller(GameEndParts parts, DailyEndParts? daily) =>
+        new(parts, daily, Application.Current.Mixer, Array.ConvertAll(Clips, SoundLibrary.Get));
 
     private static Dialog Result(out GameEndParts parts)
     {
@@ -81,7 +86,7 @@ internal static class GameEndScreens
     private static Element NewRecord()
     {
         var style = Styles.Strong.OfSize(34).In(Palette.GoldInk);
-        var prize = Value(style, $"+{Constants.HIGHSCORE_PRIZE}{StringHelper.Coin}");
+        var prize = Value(style, $"+{StringHelper.FormatPrize(Constants.HIGHSCORE_PRIZE)}");
         var banner = new Box(Palette.GoldLight, Corners.Pill).Padded(44, 0).High(72).Aligned(Alignment.Center, Alignment.End)
             .Containing(Row(20, Text("New_Record", style, TextType.UPPER), prize));
         var rays = new Image(Art.Emblem("rays")) { Color = Palette.Gold }.Sized(300)

@@ -10,7 +10,7 @@ internal static class WandButtonView
 
     private static readonly Vector2 IconOffset = new(0, -26);
 
-    public static WandButton Build(Button button, out Element earned)
+    public static WandButtonParts Build(Button button, out Element earned)
     {
         var blinkGlow = Glow(button).Faded(0);
         var effect = Glow(button).Named("Wand_Glow").Hidden();
@@ -21,10 +21,10 @@ internal static class WandButtonView
             .Entry(() => blinkGlow.Faded(0).FadeTo(0, 0))
             .State(CardRevealController.BlinkState, () => Shimmer(blinkGlow)));
 
-        button.Add(Badge(out var count).At(46, -56));
+        var badge = button.Add(Badge(out var count).At(46, -56));
         var flyer = Overlay(Emblem("wand", 120), Badge(out var amount).At(52, -44)).Centered();
         earned = Overlay(flyer).Hidden();
-        return new WandButton(button, blink, count, effect, flyer, amount);
+        return new WandButtonParts(button, blink, badge, count, effect, flyer, amount);
     }
 
     private static Image Glow(Button button)

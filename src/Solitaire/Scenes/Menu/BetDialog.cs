@@ -14,7 +14,8 @@ internal static class BetDialog
         var prize = Value(Styles.Title.OfSize(76));
         var offers = Heaps.Select(Offer).ToArray();
         var choice = new CustomToggleGroup([.. offers.Select(offer => offer.Toggle)]);
-        var bets = references.BetCont = new BetController([.. offers.Select(offer => offer.Amount)], prize, dialog.Title, popUp);
+        var bets = references.BetCont = new BetController(
+            offers[0].Amount, offers[1].Amount, offers[2].Amount, prize, dialog.Title, popUp);
         choice.OnToggleChanged.Raised += bets.ChangeSelectedBet;
 
         dialog.AddCloseButton(popUp.ClosePopUp);

@@ -13,14 +13,16 @@ internal static class DailyReward
 
     public static Node Build(References references, out Element timer)
     {
-        var (views, tiles) = (new Element[DailyRewards.DayCount], new RewardTile[DailyRewards.DayCount]);
-        for (var day = 0; day < tiles.Length; day++)
-        {
-            views[day] = Tile(day, out tiles[day]).Growing();
-        }
-
+        Tile[] tiles = [.. Enumerable.Range(0, DailyRewards.DayCount).Select(TileOf)];
+        Element[] views = [.. tiles.Select(tile => tile.View.Growing())];
         var dialog = new Dialog("Daily_Reward_Title");
-        var popUp = dialog.AsPopUp(new DailyRewardPopup(dialog.Animator, tiles, Reached));
+        var popUp = dialog.AsPopUp(new DailyRewardPopup(
+            dialog.Animator,
+            rewardTitles: [.. tiles.Select(tile => tile.Title)],
+            rewardNumbers: [.. tiles.Select(tile => tile.Gold)],
+            magicWandNumbers: [.. tiles.Select(tile => tile.Wands).OfType<Label>()],
+            dueMarks: [.. tiles.Select(tile => tile.DueMark)],
+            Reached));
         timer = Timer(out var timerText, out var bar);
         var reward = references.DailyRewardCont = new DailyRewardController(timerText, popUp, bar);
         dialog.Holding(
@@ -31,7 +33,7 @@ internal static class DailyReward
     }
 
     /// <summary>The tiles are dark, or the green of a day that has been reached could not be read.</summary>
-    private static Box Tile(int day, out RewardTile parts)
+    private static Tile TileOf(int day)
     {
         var amountStyle = Styles.Detail.InWhite();
         var amounts = Row(8, Value(amountStyle).As(out var gold)).High(52);
@@ -42,10 +44,11 @@ internal static class DailyReward
         }
 
         var dueMark = Overlay(new Box(Palette.Gold, PanelRadius) { Outline = 7 }, Emblem("glow", 250));
-        parts = new RewardTile(Value(Styles.Strong.InWhite()), gold, wands, dueMark);
-        return new Box(Palette.Ink, PanelRadius).Containing(
+        var title = Value(Styles.Strong.InWhite());
+        var view = new Box(Palette.Ink, PanelRadius).Containing(
             dueMark,
-            Stack(10, parts.Title, Emblem($"coins-{day + 1}", day < TilesInFirstRow ? 160 : 200), amounts).Padded(10, 26));
+            Stack(10, title, Emblem($"coins-{day + 1}", day < TilesInFirstRow ? 160 : 200), amounts).Padded(10, 26));
+        return new Tile(view, title, gold, wands, dueMark);
     }
 
     private static Box Timer(out Label text, out Box bar) =>
@@ -56,4 +59,7 @@ internal static class DailyReward
             .Named("Daily_Reward_Timer")
             .Padded(30, 0)
             .Sized(380, 108);
+
+    /// <summary>One day's gift. A day without wands has no number for them.</summary>
+    private sealed record Tile(Box View, Label Title, Label Gold, Label? Wands, Node DueMark);
 }

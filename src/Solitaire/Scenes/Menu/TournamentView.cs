@@ -27,7 +27,9 @@ internal static class TournamentView
             tournamentInfoText: title,
             gamePrize: prize,
             networkChecker: networkChecker,
-            pairsByRound: bracket.PairsByRound,
+            firstRoundPairs: bracket.PairsByRound[0],
+            secondRoundPairs: bracket.PairsByRound[1],
+            finalPair: bracket.PairsByRound[TournamentInfo.LastRound].Single(),
             winnerAvatar: bracket.WinnerAvatar,
             roundLines: bracket.RoundLines,
             nextRoundColor: Palette.GoldLight);

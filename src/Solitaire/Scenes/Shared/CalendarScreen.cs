@@ -34,8 +34,7 @@ internal static class CalendarScreen
         var (previousGrid, currentGrid) = (Month(), Month());
         var progress = Progress(out var month);
         var results = Results(out var day);
-        var calendar = new DailyChallengeController(
-            dialog, dialog.Animator, previousGrid, currentGrid, month, day, previous, next);
+        var calendar = new DailyChallengeController(dialog, previousGrid, currentGrid, month, day, previous, next);
 
         dialog.Body.Padded(52, 0).Containing(Stack(
             16,
@@ -55,22 +54,13 @@ internal static class CalendarScreen
             close.OnBackKey();
         }
 
-        var screen = Overlay(dialog).With(calendar);
-        dialog.OnExited(screen.Destroy);
-        return screen;
+        return Overlay(dialog).With(calendar);
     }
 
     private static Label Weekday(int index) => Text($"Weekday_{index}", Styles.Detail.In(Palette.QuietInk));
 
     private static LinearLayout Progress(out MonthInfoParts parts)
     {
-        var badges = new Dictionary<BadgeType, Node>
-        {
-            [BadgeType.NoBadge] = Badge("none").Faded(0.45f),
-            [BadgeType.Bronze] = Badge("bronze"),
-            [BadgeType.Silver] = Badge("silver"),
-            [BadgeType.Gold] = Badge("gold"),
-        };
         var track = Overlay(
             ProgressBar(Palette.Line, 22, out var bar),
             Mark(Bronze, Value(Small, $"{Constants.DAILY_CHALLENGE_BRONZE}")).As(out var bronzeMark),
@@ -82,10 +72,21 @@ internal static class CalendarScreen
 
         var crowns = Value(Styles.Strong).Left();
         parts = new MonthInfoParts(
-            Value(Styles.Heading.OfSize(52)), badges, bar, bronzeMark, silverMark, crowns, dayCount, track, completed);
+            CurrentMonthText: Value(Styles.Heading.OfSize(52)),
+            NoBadge: Badge("none").Faded(0.45f),
+            Bronze: Badge("bronze"),
+            Silver: Badge("silver"),
+            Gold: Badge("gold"),
+            CrownProgressFill: bar,
+            BronzeMark: bronzeMark,
+            SilverMark: silverMark,
+            CrownProgressText: crowns,
+            MaxCrownCount: dayCount,
+            MonthInProgressPanel: track,
+            MonthCompletedPanel: completed);
         return Row(
             20,
-            Overlay().Containing(badges.Values).Sized(BadgeSize),
+            Overlay().Containing(parts.NoBadge, parts.Bronze, parts.Silver, parts.Gold).Sized(BadgeSize),
             Stack(4, Row(12, Emblem("crown", 52), crowns.Growing()), Overlay(track, completed)).Growing());
     }
 

@@ -7,13 +7,28 @@ public sealed class BotPlayer(SolverRun run, MoveFinder moveFinder) : Component
     private const float StartDelay = 1;
     private const float MovePause = 0.8f;
 
+    // The most moves that a win may take for its deal not to count as hard.
+    private const int Draw1Threshold = 140;
+    private const int Draw3Threshold = 120;
+
     private int[] _currentDeck = [];
+
+    public MoveFinder MoveFinder => moveFinder;
+
+    public GameType GameType => run.GameType;
+
+    /// <summary>Shuffled deals are played in place of the trial deals.</summary>
+    public bool RandomDeck => run.RandomDeckAmount is not null;
 
     private static SessionDataContainer Session => SessionDataContainer.Inst;
 
+    private static NewGameController NewGameCont => References.Inst.NewGameCont;
+
+    private static int Moves => MainController.Inst.TotalMovesCount;
+
     public int[] GetDeck()
     {
-        if (run.RandomDeckAmount is null)
+        if (!RandomDeck)
         {
             return _currentDeck = run.Decks[Session.CurrentBotDeckIndex++];
         }
@@ -27,6 +42,9 @@ public sealed class BotPlayer(SolverRun run, MoveFinder moveFinder) : Component
     public void GameWon()
     {
         Log.Info("------------------------------ GAME WON! ----------------------------");
+        var threshold = GameType == GameType.Draw_1 ? Draw1Threshold : Draw3Threshold;
+        var decksString = DealRow.Format(_currentDeck);
+        run.Append(Moves <= threshold ? "Winning_Decks_Normal.txt" : "Winning_Decks_Hard.txt", decksString);
         EndDeal(isWon: true);
     }
 
@@ -37,7 +55,7 @@ public sealed class BotPlayer(SolverRun run, MoveFinder moveFinder) : Component
     }
 
     /// <summary>The table reads the draw rule when it starts, so the rule is set before that.</summary>
-    protected override void Awake() => DataManager.Record.CurrentGame.CurrentGameType = run.GameType;
+    protected override void Awake() => DataManager.Record.CurrentGame.CurrentGameType = GameType;
 
     private void StartAfterDelay()
     {
@@ -53,7 +71,7 @@ public sealed class BotPlayer(SolverRun run, MoveFinder moveFinder) : Component
             yield return Wait.Seconds(MovePause);
             if (!MainController.Inst.IntroAnimActive)
             {
-                moveFinder.FindPlayableCard();
+                MoveFinder.FindPlayableCard();
             }
         }
     }
@@ -61,7 +79,7 @@ public sealed class BotPlayer(SolverRun run, MoveFinder moveFinder) : Component
     private void EndDeal(bool isWon)
     {
         StopAllRoutines();
-        run.Add(new SolverResult(_currentDeck, isWon, MainController.Inst.TotalMovesCount));
+        run.Add(new SolverResult(_currentDeck, isWon, Moves));
         if (run.Failure is not null)
         {
             Application.Current.Quit();
@@ -73,7 +91,7 @@ public sealed class BotPlayer(SolverRun run, MoveFinder moveFinder) : Component
         }
         else
         {
-            References.Inst.NewGameCont.StartNewGameDebug(run.GameType);
+            NewGameCont.StartNewGameDebug(GameType);
         }
     }
 }

@@ -42,11 +42,11 @@ public sealed class DeckRequesterDummy(IWebClient web, string endpoint) : Compon
         {
             Log.Error(answer.Error);
         }
-        else if (EntriesOf(answer.Body) is { Length: > AcePlaces } entries)
+        else if (EntriesOf(answer.Body) is { Length: > AcePlaces } dumb)
         {
             var place = Rng.Range(1, AcePlaces + 1);
-            (entries[0], entries[place]) = (entries[place], "1");
-            _decksString += $"{DealRow.Format(entries)} \n";
+            (dumb[0], dumb[place]) = (dumb[place], "1");
+            _decksString += $"{DealRow.Format(dumb)} \n";
             Log.Info(_decksString);
         }
         else

@@ -5,6 +5,8 @@ public sealed class MoveFinder(bool isEasyMode) : Component
 {
     private bool _hasPassBeenIdle;
 
+    private static BotPlayer BotController => References.Inst.BotDeckSolver!;
+
     private static StockController Stock => References.Inst.StockCont;
 
     /// <summary>The stuck check alone is not enough: it keeps silent about a move that the easy mode never makes.</summary>
@@ -23,7 +25,7 @@ public sealed class MoveFinder(bool isEasyMode) : Component
         }
         else if (IsDrawingInVain)
         {
-            References.Inst.BotDeckSolver!.GameStuck();
+            BotController.GameStuck();
         }
         else
         {

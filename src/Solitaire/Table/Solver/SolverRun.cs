@@ -4,9 +4,6 @@ namespace Solitaire.Table.Solver;
 /// <param name="gameType">The draw rule to solve under.</param>
 public sealed class SolverRun(GameType gameType)
 {
-    private const int Draw1Threshold = 140;
-    private const int Draw3Threshold = 120;
-
     private readonly List<SolverResult> _results = [];
 
     public GameType GameType => gameType;
@@ -24,31 +21,21 @@ public sealed class SolverRun(GameType gameType)
 
     public int DealCount => RandomDeckAmount ?? Decks.Count;
 
-    /// <summary>The most moves that a win may take for its deal not to count as hard.</summary>
-    public int MoveLimit => gameType == GameType.Draw_1 ? Draw1Threshold : Draw3Threshold;
-
     public IReadOnlyList<SolverResult> Results => _results;
 
     /// <summary>Why the run was cut short; null while all is well.</summary>
     public string? Failure { get; private set; }
 
-    /// <summary>Notes the outcome of a deal, and appends one that was won to the file for its number of moves.</summary>
-    public void Add(SolverResult result)
-    {
-        _results.Add(result);
-        if (result.IsWon)
-        {
-            Append(result.Moves <= MoveLimit ? "Winning_Decks_Normal.txt" : "Winning_Decks_Hard.txt", result.Deal);
-        }
-    }
+    public void Add(SolverResult result) => _results.Add(result);
 
-    private void Append(string fileName, int[] deal)
+    /// <summary>Adds a line to an output file, or else notes the <see cref="Failure"/>.</summary>
+    public void Append(string fileName, string line)
     {
         var path = Path.Combine(OutputFolder, fileName);
         try
         {
             Directory.CreateDirectory(OutputFolder);
-            File.AppendAllLines(path, [DealRow.Format(deal)]);
+            File.AppendAllLines(path, [line]);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -16,11 +16,19 @@ public sealed class CalendarObject(
     /// <summary>The day shown; null in a cell before the 1st or after the month's end.</summary>
     public CalendarDay? DayData { get; private set; }
 
+    public bool HasSolved => DayData!.HasSolved;
+
+    public int Score => DayData!.Score;
+
+    public int Move => DayData!.Move;
+
+    public int Time => DayData!.Time;
+
     public void SetDate(int date, CalendarDay data)
     {
         DayData = data;
         ShowNumber($"{date}");
-        completedDayIcon.SetActive(data.HasSolved);
+        completedDayIcon.SetActive(HasSolved);
         SetSelected(false);
         if (data.State == ChallengeDayState.Next)
         {

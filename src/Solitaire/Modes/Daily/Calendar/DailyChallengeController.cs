@@ -5,7 +5,6 @@ namespace Solitaire.Modes.Daily.Calendar;
 /// <summary>The calendar screen. It only reads the stored months, and sets which day is to be played.</summary>
 public sealed class DailyChallengeController(
     Node calendarScreen,
-    Animator screenAnimator,
     MonthGrid previousMonthObjects,
     MonthGrid currentMonthObjects,
     MonthInfoParts monthInfo,
@@ -60,11 +59,10 @@ public sealed class DailyChallengeController(
 
     public void ActivateBadge(BadgeType badge)
     {
-        foreach (var (type, picture) in monthInfo.Badges)
-        {
-            picture.SetActive(type == badge);
-        }
-
+        monthInfo.NoBadge.SetActive(badge == BadgeType.NoBadge);
+        monthInfo.Bronze.SetActive(badge == BadgeType.Bronze);
+        monthInfo.Silver.SetActive(badge == BadgeType.Silver);
+        monthInfo.Gold.SetActive(badge == BadgeType.Gold);
         monthInfo.MonthInProgressPanel.SetActive(badge != BadgeType.Gold);
         monthInfo.MonthCompletedPanel.SetActive(badge == BadgeType.Gold);
     }
@@ -74,7 +72,7 @@ public sealed class DailyChallengeController(
         SelectedDay?.SetSelected(false);
         SelectedDay = day;
         day.SetSelected(true);
-        ShowResults(day.DayData!);
+        ShowResults(day);
     }
 
     public void OnPreviousMonthPressed() => ShowMonth(CalendarMonth.Previous, dayIndex: 0);
@@ -96,10 +94,9 @@ public sealed class DailyChallengeController(
         }
     }
 
-    /// <summary>Starts the exit, at whose end the screen is destroyed.</summary>
     public void OnCalendarScreenClosed()
     {
-        screenAnimator.PlayExit();
+        Node.Destroy();
         SoundController.Inst.PlayUISound(SoundController.SoundClipsUI.Pop_Up_Closed);
     }
 
@@ -127,9 +124,9 @@ public sealed class DailyChallengeController(
         SetSelectedDay(_grids[monthIndex].CellOf(Months[monthIndex].Days[dayIndex]));
     }
 
-    private void ShowResults(CalendarDay day)
+    private void ShowResults(CalendarObject day)
     {
-        dayInfo.TodayText.Text = day.GetName(TextType.UPPER);
+        dayInfo.TodayText.Text = day.DayData!.GetName(TextType.UPPER);
         dayInfo.SolvedCrown.SetActive(day.HasSolved);
         dayInfo.UnsolvedCrown.SetActive(!day.HasSolved);
         dayInfo.HasSolvedText.Text = GetLocalizedText(day.HasSolved ? "Solved" : "Unsolved", TextType.TITLE);

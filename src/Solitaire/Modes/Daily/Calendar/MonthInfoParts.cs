@@ -3,7 +3,10 @@ namespace Solitaire.Modes.Daily.Calendar;
 /// <summary>The parts of the calendar screen that tell about the month shown.</summary>
 public sealed record MonthInfoParts(
     Label CurrentMonthText,
-    IReadOnlyDictionary<BadgeType, Node> Badges,
+    Node NoBadge,
+    Node Bronze,
+    Node Silver,
+    Node Gold,
     Box CrownProgressFill,
     Element BronzeMark,
     Element SilverMark,

@@ -1,22 +1,34 @@
 namespace Solitaire.Modes.Daily.Reward;
 
 /// <summary>Shows the gifts of the whole streak, and marks the days that the player has reached.</summary>
-public sealed class DailyRewardPopup(Animator animator, IReadOnlyList<RewardTile> tiles, Color reachedColor) : PopUpLite(animator)
+public sealed class DailyRewardPopup(
+    Animator animator,
+    IReadOnlyList<Label> rewardTitles,
+    IReadOnlyList<Label> rewardNumbers,
+    IReadOnlyList<Label> magicWandNumbers,
+    IReadOnlyList<Node> dueMarks,
+    Color reachedColor) : PopUpLite(animator)
 {
+    private static int DueDay => DataManager.Record.DailyBonusIndex;
+
     public void SetRewardTexts()
     {
-        var dueDay = DataManager.Record.DailyBonusIndex;
-        foreach (var (day, tile) in tiles.Index())
+        for (var day = 0; day < DailyRewards.DayCount; day++)
         {
             var wands = DailyRewards.WandsOf(day);
-            tile.Title.Text = LocalizationManager.Format("Daily_Reward_Day", day + 1);
-            tile.RewardNumber.Text = $"{DailyRewards.GoldOf(day)}{StringHelper.Coin}{(wands > 0 ? " +" : "")}";
-            tile.MagicWandNumber?.Text = $"{wands}";
-            tile.DueMark.SetActive(day == dueDay);
-            foreach (var text in (Label?[])[tile.Title, tile.RewardNumber, tile.MagicWandNumber])
+            dueMarks[day].SetActive(day == DueDay);
+            Write(rewardTitles[day], LocalizationManager.Format("Daily_Reward_Day", day + 1), day);
+            Write(rewardNumbers[day], StringHelper.FormatPrize(DailyRewards.GoldOf(day)) + (wands > 0 ? " +" : ""), day);
+            if (wands > 0)
             {
-                text?.Color = day <= dueDay ? reachedColor : text.Style.Color;
+                Write(magicWandNumbers[day / DailyRewards.DaysBetweenWands], $"{wands}", day);
             }
         }
+    }
+
+    private void Write(Label label, string text, int day)
+    {
+        label.Text = text;
+        label.Color = day <= DueDay ? reachedColor : label.Style.Color;
     }
 }

@@ -4,8 +4,7 @@ namespace Solitaire.Modes.Daily.Reward;
 public static class DailyRewards
 {
     public const int DayCount = 5;
-
-    private const int DaysBetweenWands = 2;
+    public const int DaysBetweenWands = 2;
 
     public static int GoldOf(int day) => Constants.PER_DAY_BONUS * (day + 1);
 

@@ -4,21 +4,10 @@
 set -euo pipefail
 cd "$(dirname "${BASH_SOURCE[0]}")"
 
-export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 MSBUILDDISABLENODEREUSE=1
+source scripts/common.sh
+
+export MSBUILDDISABLENODEREUSE=1
 results=artifacts/test-results
-
-install_missing() {
-  local packages=() as_root=()
-  command -v Xvfb >/dev/null || packages+=(xvfb)
-  command -v xdotool >/dev/null || packages+=(xdotool)
-  [[ $(/sbin/ldconfig -p) == *libicuuc* ]] || packages+=('^libicu[0-9]+$')
-  ((${#packages[@]})) || return 0
-
-  ((EUID == 0)) || as_root=(sudo)
-  echo "Installing ${packages[*]}..."
-  "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${packages[@]}"
-}
 
 # Adds up one counter, such as "passed", over the reports of all test projects.
 count() {

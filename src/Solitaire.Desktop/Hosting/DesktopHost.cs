@@ -10,7 +10,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
 
     public TimeProvider Clock => TimeProvider.System;
 
-    public Random Random { get; } = new();
+    public Random Random { get; set; } = new();
 
     public ScreenInfo Screen => window.Screen;
 

@@ -8,27 +8,29 @@ public sealed class GameLoop(Application application, DesktopHost host, GameWind
     private readonly EventPump _events = new(application, window);
     private readonly FramePacer _pacer = new(host.Clock);
 
-    public void ShowFrame()
+    /// <summary>When the first frame had been shown, as a timestamp of the host's clock.</summary>
+    public long FirstShown { get; private set; }
+
+    /// <summary>Shows the first frame. The game's time runs from here.</summary>
+    public void Begin()
     {
-        application.Frame(_pacer.BeginFrame());
-        window.Surface.Show(application);
-        window.KeepDisplayAwake(host.Display.KeepAwake && !application.IsPaused);
+        ShowFrame();
+        FirstShown = host.Clock.GetTimestamp();
+        _pacer.Restart();
     }
 
     /// <summary>Runs until the player, the game or <paramref name="quit"/> asks to end.</summary>
     public void Run(CancellationToken quit)
     {
         using var registration = quit.Register(EventPump.PostQuit);
-        _pacer.Restart();
         while (!application.IsQuitRequested)
         {
             Sleep();
-            _events.HandleEvents();
-            ShowFrame();
+            Step();
         }
     }
 
-    private void Sleep()
+    public void Sleep()
     {
         if (application.IsPaused)
         {
@@ -39,5 +41,18 @@ public sealed class GameLoop(Application application, DesktopHost host, GameWind
         {
             SDL_DelayNS((ulong)_pacer.EndFrame(host.Display.TargetFrameRate).TotalNanoseconds);
         }
+    }
+
+    public void Step()
+    {
+        _events.HandleEvents();
+        ShowFrame();
+    }
+
+    private void ShowFrame()
+    {
+        application.Frame(_pacer.BeginFrame());
+        window.Surface.Show(application);
+        window.KeepDisplayAwake(host.Display.KeepAwake && !application.IsPaused);
     }
 }

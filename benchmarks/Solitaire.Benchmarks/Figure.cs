@@ -1,0 +1,21 @@
+namespace Solitaire.Benchmarks;
+
+/// <summary>What the trials measure. Times are in milliseconds, and the idle figures in percent of one core.</summary>
+internal enum Figure
+{
+    BareFirstFrame,
+    BareFrame,
+    FirstFrame,
+    UsableMenu,
+    UsableGame,
+    DragFrame,
+    LargeDragFrame,
+    DragBytes,
+    WorstWaterfallFrame,
+    WorstShopFrame,
+    WorstSceneLoad,
+    IdleStill,
+    IdlePaused,
+    IdleLive,
+    Megabytes,
+}

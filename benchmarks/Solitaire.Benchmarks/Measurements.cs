@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Solitaire.Benchmarks;
+
+/// <summary>Runs each trial several times in a process of its own, and gathers the figures that they write.</summary>
+internal sealed class Measurements
+{
+    private const int Rounds = 3;
+    private const int LaunchesPerRound = 4;
+
+    private readonly List<(Figure Figure, double Value)> _samples = [];
+
+    /// <summary>The median over all runs.</summary>
+    public double this[Figure figure] => Median(_samples.Where(sample => sample.Figure == figure).Select(sample => sample.Value));
+
+    public static Measurements Take()
+    {
+        var measurements = new Measurements();
+        for (var round = 1; round <= Rounds; round++)
+        {
+            Console.Error.WriteLine($"Round {round} of {Rounds}...");
+            measurements.TakeRound();
+        }
+
+        return measurements;
+    }
+
+    /// <summary>How a trial hands in a figure.</summary>
+    public static void Write(Figure figure, double value) => Console.WriteLine(FormattableString.Invariant($"{figure} {value}"));
+
+    /// <summary>Hands in a moment. The clock is the same in all processes, so it can be counted from the launch.</summary>
+    public static void WriteMoment(Figure figure, long timestamp) => Console.WriteLine($"{figure} at {timestamp}");
+
+    public static double Median(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[sorted.Length / 2];
+    }
+
+    private void TakeRound()
+    {
+        // Taking turns lets the game and its reference meet the same machine.
+        for (var i = 0; i < LaunchesPerRound; i++)
+        {
+            Run(nameof(BareWindow));
+            Run(nameof(Trials.Launch));
+        }
+
+        Run(nameof(Trials.Play));
+        Run(nameof(Trials.DragInLargeWindow), nameof(Trials.Continue));
+        Run(nameof(Trials.IdleLive));
+        Run(nameof(Trials.IdleStill));
+        Run(nameof(Trials.IdlePaused));
+    }
+
+    /// <summary>Runs trials one after the other, for a player who has accepted the privacy notice and had today's reward.</summary>
+    private void Run(params string[] trials)
+    {
+        var folder = Directory.CreateTempSubdirectory("solitaire-bench-");
+        try
+        {
+            var player = new PlayerSaveData(LocalizationLanguage.en_US, DateTime.Now)
+            {
+                PrivacyPolicyDecided = true,
+                DailyBonusCollectible = false,
+            };
+            File.WriteAllBytes(Path.Combine(folder.FullName, DataManager.FILE_NAME), SaveWriter.Write(player));
+            Array.ForEach(trials, trial => RunProcess(trial, folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private void RunProcess(string trial, string dataFolder)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, [trial, dataFolder]) { RedirectStandardOutput = true };
+        var launch = Stopwatch.GetTimestamp();
+        using var process = Process.Start(start)!;
+        while (process.StandardOutput.ReadLine()?.Split(' ') is [var figure, .. var rest])
+        {
+            _samples.Add((Enum.Parse<Figure>(figure), rest is ["at", var moment]
+                ? Stopwatch.GetElapsedTime(launch, long.Parse(moment)).TotalMilliseconds
+                : double.Parse(rest[0], CultureInfo.InvariantCulture)));
+        }
+
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+        {
+            throw new InvalidOperationException($"The trial {trial} failed.");
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Solitaire.Benchmarks;
+
+/// <summary>A player at the real window, and a stopwatch on every frame: its events, the game, the painting and the showing.</summary>
+internal sealed class Sitting(string dataFolder, WindowSize window) : IDisposable
+{
+    public const int FrameRate = 60;
+
+    private const int MostFramesToWait = 60 * FrameRate;
+
+    /// <summary>A point of a card that shows even when another card lies on it.</summary>
+    private static readonly Vector2 Grip = new(0, 0.7f);
+
+    private bool _isHurrying;
+    private double _worstFrame;
+
+    public DesktopGame Game { get; } = new(new LaunchOptions { DataFolder = dataFolder, Window = window });
+
+    public double LastFrame { get; private set; }
+
+    private Application App => Game.Application;
+
+    public static Vector2 PointOn(Node card) => GameCamera.Inst.GameCam.WorldToScreen(card.WorldPosition + Grip);
+
+    public void Step()
+    {
+        if (_isHurrying)
+        {
+            App.Frame(1f / FrameRate);
+            return;
+        }
+
+        Game.Loop.Sleep();
+        var start = Stopwatch.GetTimestamp();
+        Game.Loop.Step();
+        LastFrame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        _worstFrame = Math.Max(_worstFrame, LastFrame);
+    }
+
+    public double WorstFrameOf(Action play)
+    {
+        _worstFrame = 0;
+        play();
+        return _worstFrame;
+    }
+
+    /// <summary>Plays without waiting for the clock, and shows only the outcome.</summary>
+    public void Hurry(Action play)
+    {
+        _isHurrying = true;
+        play();
+        _isHurrying = false;
+        Game.Loop.Step();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frame = 0; frame < seconds * FrameRate; frame++)
+        {
+            Step();
+        }
+    }
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (frame == MostFramesToWait)
+            {
+                throw new TimeoutException("The game did not do what the trial expects.");
+            }
+
+            Step();
+        }
+    }
+
+    public void WaitForScene(int index) => WaitUntil(() => App.SceneIndex == index);
+
+    public void WaitForCards() => WaitUntil(() => MainController.Inst is { IntroAnimActive: false, AllCardsAreSteady: true });
+
+    public void Press(string name)
+    {
+        var button = Descend(App.Root).OfType<Button>()
+            .First(button => button.Name == name && Canvas.ElementAt(button.ScreenBounds.Center) == button);
+        Touch(TouchPhase.Began, button.ScreenBounds.Center);
+        Touch(TouchPhase.Ended, button.ScreenBounds.Center);
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int frames = 20;
+        Touch(TouchPhase.Began, from);
+        for (var i = 1f; i <= frames; i++)
+        {
+            Touch(TouchPhase.Moved, Vector2.Lerp(from, to, i / frames));
+        }
+
+        Touch(TouchPhase.Ended, to);
+    }
+
+    public void Touch(TouchPhase phase, Vector2 screenPoint)
+    {
+        App.Input.Report(new Touch(phase, screenPoint));
+        Step();
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    private static IEnumerable<Node> Descend(Node node) => node.IsActive ? node.Children.SelectMany(Descend).Prepend(node) : [];
+}

@@ -1,0 +1,189 @@
+using SDL;
+using static Solitaire.Benchmarks.Measurements;
+
+namespace Solitaire.Benchmarks;
+
+/// <summary>What is played and measured, each from the launch of a process to its end.</summary>
+internal static class Trials
+{
+    private const float Glance = 0.5f;
+    private const float WaterfallTime = 6;
+    private const int DragFrames = 4 * Sitting.FrameRate;
+    private const float DragRadius = 300;
+    private const float SettlingTime = 3;
+    private const float IdleTime = 4;
+
+    public static WindowSize UsualWindow => new(540, 960);
+
+    private static MainController Table => MainController.Inst;
+
+    public static void Run(string trial, string dataFolder)
+    {
+        if (trial == nameof(BareWindow))
+        {
+            BareWindow.Run();
+            return;
+        }
+
+        using var sitting = new Sitting(dataFolder, trial == nameof(DragInLargeWindow) ? new(1080, 1920) : UsualWindow);
+        Action<Sitting> play = trial switch
+        {
+            nameof(Launch) => Launch,
+            nameof(Continue) => Continue,
+            nameof(Play) => Play,
+            nameof(DragInLargeWindow) => DragInLargeWindow,
+            nameof(IdleLive) => IdleLive,
+            nameof(IdleStill) => IdleStill,
+            nameof(IdlePaused) => IdlePaused,
+            _ => throw new ArgumentException($"There is no trial {trial}.", nameof(trial)),
+        };
+        play(sitting);
+    }
+
+    public static void Launch(Sitting sitting)
+    {
+        sitting.WaitForScene(Constants.MENU_SCENE_INDEX);
+        WriteMoment(Figure.UsableMenu, Stopwatch.GetTimestamp());
+        WriteMoment(Figure.FirstFrame, sitting.Game.Loop.FirstShown);
+    }
+
+    public static void Continue(Sitting sitting)
+    {
+        sitting.WaitForScene(Constants.GAME_SCENE_INDEX);
+        sitting.WaitForCards();
+        WriteMoment(Figure.UsableGame, Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>A first sitting: a look round the shop, a deal, a long drag and a win.</summary>
+    public static void Play(Sitting sitting)
+    {
+        var menuLoad = sitting.WorstFrameOf(() => OpenMenu(sitting));
+        Write(Figure.WorstShopFrame, sitting.WorstFrameOf(() => VisitShop(sitting)));
+        Write(Figure.WorstSceneLoad, Math.Max(menuLoad, sitting.WorstFrameOf(() => Deal(sitting))));
+
+        var (frame, bytes) = DragAround(sitting);
+        Write(Figure.DragFrame, frame);
+        Write(Figure.DragBytes, bytes);
+
+        sitting.Game.Host.Random = new FirstChoice();
+        while (!Table.GameFinished)
+        {
+            sitting.Hurry(() => MakeMove(sitting));
+        }
+
+        Write(Figure.Megabytes, Environment.WorkingSet / (1024.0 * 1024));
+        Write(Figure.WorstWaterfallFrame, sitting.WorstFrameOf(() => sitting.Wait(WaterfallTime)));
+    }
+
+    /// <summary>It leaves a game to <see cref="Continue"/>.</summary>
+    public static void DragInLargeWindow(Sitting sitting)
+    {
+        Deal(sitting);
+        Write(Figure.LargeDragFrame, DragAround(sitting).Frame);
+        MakeMove(sitting);
+    }
+
+    public static void IdleLive(Sitting sitting) => Write(Figure.IdleLive, Idle(sitting, () => { }));
+
+    public static void IdleStill(Sitting sitting) =>
+        Write(Figure.IdleStill, Idle(sitting, () => GameBackground.Inst.OnDynamicBackgroundStateChanges(isEnabled: false)));
+
+    public static unsafe void IdlePaused(Sitting sitting) => Write(Figure.IdlePaused, Idle(sitting, () =>
+    {
+        var focusLost = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST };
+        SDL3.SDL_PushEvent(&focusLost);
+    }));
+
+    private static void OpenMenu(Sitting sitting)
+    {
+        sitting.WaitForScene(Constants.MENU_SCENE_INDEX);
+        sitting.Wait(Glance);
+    }
+
+    private static void VisitShop(Sitting sitting)
+    {
+        string[] buttons = ["Settings", "Themes_Tab", "Shop_Live", "Shop_Cards", "Shop_Faces", "Shop_Colors", "Close"];
+        foreach (var button in buttons)
+        {
+            sitting.Press(button);
+            sitting.Wait(Glance);
+        }
+    }
+
+    private static void Deal(Sitting sitting)
+    {
+        OpenMenu(sitting);
+        sitting.Press("Winning_Deal");
+        sitting.WaitForScene(Constants.GAME_SCENE_INDEX);
+        sitting.WaitForCards();
+    }
+
+    /// <summary>Carries a card in circles over the columns. Returns the median frame, and the bytes that a frame allocates.</summary>
+    private static (double Frame, double Bytes) DragAround(Sitting sitting)
+    {
+        var start = Sitting.PointOn(Table.Columns[3].TopCard!.Node);
+        var times = new double[DragFrames];
+        sitting.Touch(TouchPhase.Began, start);
+        Circle();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Circle();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        sitting.Touch(TouchPhase.Ended, start);
+        sitting.WaitForCards();
+        return (Median(times), (double)allocated / DragFrames);
+
+        void Circle()
+        {
+            for (var i = 0; i < DragFrames; i++)
+            {
+                var (sin, cos) = float.SinCosPi(2f * i / Sitting.FrameRate);
+                sitting.Touch(TouchPhase.Moved, start + (DragRadius * new Vector2(sin, 1 - cos)));
+                times[i] = sitting.LastFrame;
+            }
+        }
+    }
+
+    private static void MakeMove(Sitting sitting)
+    {
+        if (Table.IsAutoCompleteAtHand)
+        {
+            sitting.WaitUntil(() => Table.GameFinished);
+            return;
+        }
+
+        if (MovePolicy.NextMove(Table, isEasyMode: false) is { } move)
+        {
+            Pile pile = move.EndsOnFoundation ? Table.Foundations[move.Target] : Table.Columns[move.Target];
+            sitting.Drag(Sitting.PointOn(Table.Cards[move.CardId].Node), Sitting.PointOn(pile.TopCard?.Node ?? pile.Node));
+        }
+        else
+        {
+            sitting.Press("Stock");
+        }
+
+        sitting.Wait(Glance);
+        sitting.WaitUntil(() => Table.GameFinished || Table.AllCardsAreSteady);
+    }
+
+    /// <summary>Leaves a dealt table to itself, and returns the share of a core that all threads took meanwhile.</summary>
+    private static double Idle(Sitting sitting, Action arrange)
+    {
+        Deal(sitting);
+        sitting.Wait(SettlingTime);
+        arrange();
+        sitting.Step();
+
+        using var end = new CancellationTokenSource(TimeSpan.FromSeconds(IdleTime));
+        var before = Environment.CpuUsage.TotalTime;
+        sitting.Game.Loop.Run(end.Token);
+        return 100 * (Environment.CpuUsage.TotalTime - before).TotalSeconds / IdleTime;
+    }
+
+    /// <summary>Has a win end in the waterfall, which is the first of the end animations.</summary>
+    private sealed class FirstChoice : Random
+    {
+        public override int Next(int maxValue) => 0;
+    }
+}

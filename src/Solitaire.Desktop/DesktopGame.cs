@@ -1,0 +1,84 @@
+using Solitaire.Services.Notifications;
+using Solitaire.Services.Web;
+using Solitaire.UI.Sound;
+
+namespace Solitaire.Desktop;
+
+/// <summary>The game put together with this machine's window, speakers and services. Disposing of it saves and closes.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly Stack<IDisposable?> _parts = [];
+
+    /// <summary>Opens the window and shows the first frame.</summary>
+    /// <exception cref="StartupException">The data folder or the display cannot be used.</exception>
+    public DesktopGame(LaunchOptions options)
+    {
+        try
+        {
+            var folder = Own(DataFolder.Claim(options.DataFolder ?? DataFolder.DefaultPath));
+            var notifications = Own(new FileNotificationClient(
+                Path.Combine(folder.Path, "notifications.json"), TimeProvider.System, SystemNotifier.Show));
+            var services = Task.Run(() => CreateServices(folder.Path, notifications));
+
+            var background = Own(new BackgroundWork());
+            var window = Own(GameWindow.Open(options.Window));
+            Host = new DesktopHost(window, folder.Path);
+            Application = Own(SolitaireGame.Start(Host, services.GetAwaiter().GetResult()));
+            Loop = new GameLoop(Application, Host, window);
+            Loop.Begin();
+
+            // The player is looking at the splash by now, so the rest costs no waiting.
+            background.Start(() => WindowIcon.Prepare(Application, window));
+            background.Start(SolitaireGame.PrepareAssets);
+            if (Own(AudioDevice.TryOpen(Application.Mixer)) is not null)
+            {
+                background.Start(SoundLibrary.Prepare);
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public DesktopHost Host { get; }
+
+    public Application Application { get; }
+
+    public GameLoop Loop { get; }
+
+    public void Dispose()
+    {
+        while (_parts.TryPop(out var part))
+        {
+            part?.Dispose();
+        }
+    }
+
+    private static GameServices CreateServices(string dataFolder, INotificationClient notifications)
+    {
+        var settings = SettingsFiles.Load(Product.Folder, dataFolder, Terminal.Report);
+        return new GameServices
+        {
+            Settings = settings,
+            Analytics = new FileAnalyticsClient(LogFile("analytics.jsonl")),
+            Crash = new FileCrashClient(LogFile("crash.jsonl")),
+            Ads = new TipAdClient(),
+            Consent = new NoFormConsentClient(),
+            Notifications = notifications,
+            Reviews = new PopUpReviewClient(new WebPages(settings, Product.PrivacyPage)),
+            Web = new HttpWebClient(),
+            ShippedPrivacyPage = Product.PrivacyPage,
+        };
+
+        JsonLinesFile LogFile(string name) => new(Path.Combine(dataFolder, name), TimeProvider.System);
+    }
+
+    private T Own<T>(T part)
+        where T : IDisposable?
+    {
+        _parts.Push(part);
+        return part;
+    }
+}

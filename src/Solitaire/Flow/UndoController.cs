@@ -3,26 +3,27 @@ namespace Solitaire.Flow;
 /// <summary>Writes every move into the history, and plays the newest one backwards.</summary>
 public sealed class UndoController : Component
 {
-    private const int NoPile = -1;
-
     private static MainController Main => MainController.Inst;
 
     private static StateController State => References.Inst.StateCont;
 
     private static StockController Stock => References.Inst.StockCont;
 
-    /// <summary>Records a move that has just been made. Null stands for the stock and the waste.</summary>
-    public void SaveCurrentMove(int cardId, Pile? source, Pile? destination) => State.AddNewMove(new Moves
+    /// <summary>Records the move of a card that has just been placed or, without a card, a tap on the stock.</summary>
+    public void SaveCurrentMove(Card? card) => State.AddNewMove(new Moves
     {
-        CardID = cardId,
-        CurrentColumnID = (destination as Column)?.ColumnID ?? NoPile,
-        PreviousColumnID = (source as Column)?.ColumnID ?? NoPile,
-        CurrentFoundationID = (destination as Foundation)?.FoundationID ?? NoPile,
-        PreviousFoundationID = (source as Foundation)?.FoundationID ?? NoPile,
-        CurrentLocation = LocationOf(destination),
-        PreviousLocation = LocationOf(source),
+        CardID = card?.Id ?? Moves.StockTap,
+        CurrentColumnID = card?.CurrentColumnID ?? Moves.NoPile,
+        PreviousColumnID = card?.PreviousColumn?.ColumnID ?? Moves.NoPile,
+        CurrentFoundationID = card?.CurrentFoundationID ?? Moves.NoPile,
+        PreviousFoundationID = card?.PreviousFoundation?.FoundationID ?? Moves.NoPile,
+        CurrentLocation = LocationOf(card?.CurrentPile),
+        PreviousLocation = LocationOf(card?.PreviousPile),
         CurrentStockIndex = Stock.CurrentStockIndex,
     });
+
+    /// <summary>The top of the waste as the newest move of the history left it.</summary>
+    public int GetStockIndexFromPreviousMove() => State.GetStockIndexFromPreviousMove();
 
     /// <summary>Undoes one move, which counts as a move itself. Nothing happens while a card is still moving.</summary>
     public void LoadPreviousMove()
@@ -33,6 +34,7 @@ public sealed class UndoController : Component
         }
 
         Main.ResetQuickPlayQueue();
+        Main.CardMovementStarted();
         var move = State.GetPreviousMove();
         Main.IncreaseMoveCount();
         SoundController.Inst.PlayGameSound(SoundClip.Undo);
@@ -49,6 +51,7 @@ public sealed class UndoController : Component
         References.Inst.HintCont.StockCardsUnmovable = false;
         Main.CardOpenedInColumn = State.GetCardOpenedInColumnPreviously();
         State.OnUndoUsed();
+        Main.CardMovementEnded();
     }
 
     private static Location LocationOf(Pile? pile) => pile switch

@@ -66,7 +66,7 @@ public sealed partial class TestGame
     public static Vector2 PointOn(Card card) => ToScreen(card.Node.WorldPosition + Grip);
 
     /// <summary>Where to let go of a card held at <see cref="PointOn(Card)"/> so that it covers the top of a pile.</summary>
-    public static Vector2 PointOn(Pile pile) => ToScreen((pile.TopCard?.Node ?? pile.Node).WorldPosition + Grip);
+    public static Vector2 PointOn(Pile pile) => ToScreen((pile.GetLastCard()?.Node ?? pile.Node).WorldPosition + Grip);
 
     public Card Card(string name) => Table.Cards[Position.Card(name).Id];
 

@@ -140,7 +140,8 @@ public sealed class EndAnimationController(EndAnimationObjectSpawner spawner, El
     private Card CopyOf(Card card)
     {
         var copy = cardPrefab();
-        copy.Visuals.Face = card.Visuals.Face;
+        copy.SetCardInfo(card.Id);
+        copy.SetCardTheme(ThemeController.Inst.CurrentCardDesign);
         copy.OpenTheCard();
         copy.DisablePhysicsBeforeAnim();
         Node.Add(copy.Node).WorldPosition = card.Node.WorldPosition;

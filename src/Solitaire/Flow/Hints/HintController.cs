@@ -52,25 +52,13 @@ public sealed partial class HintController(
         Main.StartHintInvoke();
     }
 
-    protected override void OnEnable()
-    {
-        Listen(MainController.OnGameStateChanged, ResetHintOnStateChange);
-        Listen(Stock.IdlePassEnded, OnIdlePassEnded);
-    }
+    protected override void OnEnable() => Listen(MainController.OnGameStateChanged, ResetHintOnStateChange);
 
     private static HintInfo HintFor(CardMove move) => new(
         Main.Cards[move.CardId],
         move.EndsOnFoundation
             ? Main.Foundations[move.Target].Node.WorldPosition
             : Main.Columns[move.Target].GetPositionForHintCard());
-
-    private void OnIdlePassEnded(bool hasNoCardFitted)
-    {
-        if (hasNoCardFitted)
-        {
-            FindHintCard(isUserRequested: false, isAuto: false);
-        }
-    }
 
     private void CollectHints()
     {

@@ -20,29 +20,24 @@ public sealed class CanvasController(GameScreenParts parts) : Component
     /// <summary>The result of this game, from its win on.</summary>
     public GameEndController? GameEndScreen { get; private set; }
 
-    /// <summary>Asks whether to leave the game, in the words of its mode.</summary>
-    public void OnExitPressed()
+    /// <summary>Asks whether to leave a game against an opponent, in the words of its mode.</summary>
+    public void OnDuelExitPressed()
     {
-        var popUp = SessionDataContainer.Inst.CurrentGameMode switch
-        {
-            GameMode.Duel => parts.PopUps.DuelExit,
-            GameMode.Tournament => parts.PopUps.TournamentExit,
-            _ => parts.PopUps.Exit,
-        };
-        popUp.ShowPopUp();
+        var isTournament = SessionDataContainer.Inst.CurrentGameMode == GameMode.Tournament;
+        (isTournament ? parts.PopUps.TournamentExitPopup : parts.PopUps.DuelExitPopup).ShowPopUp();
     }
 
     public void SetAutoCompleteButton(bool newState) => parts.AutoCompleteButton.SetActive(newState);
 
     public void SetNoMovesPanel(bool newState)
     {
-        parts.NoMovesPanel.Panel.SetActive(newState);
-        parts.NormalModeButtons.Hint.Interactable = parts.DuelModeButtons.Hint.Interactable = !newState;
+        parts.NoMovesLeftPanel.Panel.SetActive(newState);
+        parts.NormalModeButtons.HintButton.Interactable = parts.DuelModeButtons.HintButton.Interactable = !newState;
     }
 
     public void SetUndoButton(bool newState) =>
-        parts.NormalModeButtons.Undo.Interactable = parts.DuelModeButtons.Undo.Interactable =
-            parts.NoMovesPanel.Undo.Interactable = newState;
+        parts.NormalModeButtons.UndoButton.Interactable = parts.DuelModeButtons.UndoButton.Interactable =
+            parts.NoMovesLeftPanel.Undo.Interactable = newState;
 
     public void SetTouchBlocker(bool isEnabled) => parts.TouchBlocker.SetActive(isEnabled);
 
@@ -67,29 +62,32 @@ public sealed class CanvasController(GameScreenParts parts) : Component
         parts.DuelModeButtons.Row.SetActive(true);
         parts.DuelModeButtons.NewDuel?.SetActive(SessionDataContainer.Inst.CurrentGameMode == GameMode.Duel);
         parts.NormalModeButtons.Row.SetActive(false);
-        parts.NoMovesPanel.NewGame.SetActive(false);
+        parts.NoMovesLeftPanel.NewGame.SetActive(false);
     }
 
     public void DisableDuelButtons()
     {
         SetNoMovesPanel(false);
-        parts.DuelModeButtons.Hint.Interactable = parts.DuelModeButtons.Undo.Interactable = false;
+        parts.DuelModeButtons.HintButton.Interactable = parts.DuelModeButtons.UndoButton.Interactable = false;
         parts.DuelModeButtons.GiveUp?.Interactable = false;
     }
 
-    public void SetHintButtonAnimation(bool playBlinkAnimation, bool duel) =>
-        (duel ? parts.DuelModeButtons : parts.NormalModeButtons).HintAnimator.Play(playBlinkAnimation ? BlinkState : IdleState);
+    public void SetHintButtonAnimation(bool playBlinkAnimation, bool duel)
+    {
+        var buttons = duel ? parts.DuelModeButtons : parts.NormalModeButtons;
+        buttons.HintButtonAnimator.Play(playBlinkAnimation ? BlinkState : IdleState);
+    }
 
     /// <summary>Names the day being played; months count from 1 and days from 0.</summary>
     public void EnableDailyChallengeInfo(int monthIndex, int dayIndex, bool hasPlayed)
     {
         var label = parts.DailyLabel;
-        label.Text.SetLocalizedText($"Month_Numbered_{monthIndex}", $"{dayIndex + 1}");
+        label.DailyChallengeInfoText.SetLocalizedText($"Month_Numbered_{monthIndex}", $"{dayIndex + 1}");
         label.SolvedBadge.SetActive(hasPlayed);
         label.UnsolvedBadge.SetActive(!hasPlayed);
         label.Frame.SetActive(true);
-        parts.PopUps.DailyButton.SetActive(true);
-        parts.PopUps.NewGameButton.SetActive(false);
+        parts.PopUps.GameMenuDailyButton.SetActive(true);
+        parts.PopUps.GameMenuNewGameButton.SetActive(false);
     }
 
     public void DisableDailyChallengeInfo() => parts.DailyLabel.Frame.SetActive(false);
@@ -127,9 +125,18 @@ public sealed class CanvasController(GameScreenParts parts) : Component
 
     protected override void Update()
     {
-        if (Input.BackPressed && !IsPopupActive && !MainController.Inst.IgnoresInput)
+        if (!Input.BackPressed || IsPopupActive || MainController.Inst.IgnoresInput)
         {
-            OnExitPressed();
+            return;
+        }
+
+        if (MainController.Inst.IsDuelOrTournament)
+        {
+            OnDuelExitPressed();
+        }
+        else
+        {
+            parts.PopUps.ExitPopup.ShowPopUp();
         }
     }
 

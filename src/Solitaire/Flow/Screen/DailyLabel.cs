@@ -1,4 +1,5 @@
 namespace Solitaire.Flow.Screen;
 
 /// <summary>Names the day of a daily challenge, with a badge that tells whether it has been solved before.</summary>
-public sealed record DailyLabel(Element Frame, LocalizedScriptedUIText Text, Element SolvedBadge, Element UnsolvedBadge);
+public sealed record DailyLabel(
+    Element Frame, LocalizedScriptedUIText DailyChallengeInfoText, Element SolvedBadge, Element UnsolvedBadge);

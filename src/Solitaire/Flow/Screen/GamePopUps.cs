@@ -4,8 +4,8 @@ namespace Solitaire.Flow.Screen;
 public sealed record GamePopUps(
     Canvas Canvas,
     PopUpLite Menu,
-    Button NewGameButton,
-    Button DailyButton,
-    PopUpLite Exit,
-    PopUpLite DuelExit,
-    PopUpLite TournamentExit);
+    Button GameMenuNewGameButton,
+    Button GameMenuDailyButton,
+    PopUpLite ExitPopup,
+    PopUpLite DuelExitPopup,
+    PopUpLite TournamentExitPopup);

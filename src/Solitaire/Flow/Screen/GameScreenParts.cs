@@ -13,7 +13,7 @@ public sealed class GameScreenParts
 
     public required Button AutoCompleteButton { get; init; }
 
-    public required NoMovesPanel NoMovesPanel { get; init; }
+    public required NoMovesPanel NoMovesLeftPanel { get; init; }
 
     public required DailyLabel DailyLabel { get; init; }
 

@@ -1,10 +1,13 @@
 namespace Solitaire.Flow.Snapshot;
 
-/// <summary>One stored step of the undo history. A column or foundation that took no part in it is −1.</summary>
+/// <summary>One stored step of the undo history.</summary>
 public sealed class Moves
 {
     /// <summary>The <see cref="CardID"/> of a draw or a recycle.</summary>
     public const int StockTap = -1;
+
+    /// <summary>The id of a column or foundation that took no part.</summary>
+    public const int NoPile = -1;
 
     /// <summary>The moved card; of a run, the card at its base.</summary>
     public int CardID;

@@ -17,15 +17,20 @@ public sealed class StateController : Component
         var state = _currentGameState;
         foreach (var column in table.Columns)
         {
-            Store(column.Cards, state.Columns[column.ColumnID].Cards);
+            Store(column, state.Columns[column.ColumnID].Cards);
         }
 
         foreach (var foundation in table.Foundations)
         {
-            Store(foundation.Cards, state.Foundations[foundation.FoundationID].FoundationCards);
+            Store(foundation, state.Foundations[foundation.FoundationID].FoundationCards);
         }
 
-        Store(stock.CardStock, state.Stock.StockCards);
+        state.Stock.StockCards.Clear();
+        for (var i = 0; i < stock.CardStock.Count; i++)
+        {
+            state.Stock.StockCards.Add(RecordOf(stock.CardStock[i]));
+        }
+
         state.Stock.CurrentStockIndex = stock.CurrentStockIndex;
         state.Stock.VisibleStockCards = stock.VisibleStockCards;
         state.CompletedFoundations = table.CompletedFoundations;
@@ -52,7 +57,8 @@ public sealed class StateController : Component
             state.Foundations[foundation.FoundationID].FoundationCards.ConvertAll(Restore).ForEach(foundation.AddCardOnLoad);
         }
 
-        stock.SetStockOnLoad(state.Stock.StockCards.Select(Restore), state.Stock.CurrentStockIndex);
+        state.Stock.StockCards.ConvertAll(Restore).ForEach(stock.AddCard);
+        stock.SetStockOnLoad(state.Stock.CurrentStockIndex);
         table.SetInitialValues(state);
 
         Card Restore(CardSave stored)
@@ -110,15 +116,20 @@ public sealed class StateController : Component
         }
     }
 
-    private void Store(IReadOnlyList<Card> cards, List<CardSave> pile)
+    private void Store(Pile pile, List<CardSave> records)
     {
-        pile.Clear();
-        for (var i = 0; i < cards.Count; i++)
+        records.Clear();
+        for (var i = 0; i < pile.GetCardCount(); i++)
         {
-            var stored = _currentGameState.Cards[cards[i].Id];
-            stored.CardIndex = cards[i].Id;
-            stored.isOpened = cards[i].isOpened;
-            pile.Add(stored);
+            records.Add(RecordOf(pile.GetCard(i)));
         }
+    }
+
+    /// <summary>The card's one record in the snapshot, brought up to date.</summary>
+    private CardSave RecordOf(Card card)
+    {
+        var stored = _currentGameState.Cards[card.Id];
+        (stored.CardIndex, stored.isOpened) = (card.Id, card.isOpened);
+        return stored;
     }
 }

@@ -46,19 +46,7 @@ public sealed partial class CardRevealController
     }
 
     /// <summary>Suggests the wand after a pass through the stock that brought nothing; a pop-up does so once a game.</summary>
-    private void OnIdlePassEnded()
-    {
-        if (Session.SeenRevealPopupOnStuck)
-        {
-            StartButtonAnimation();
-        }
-        else
-        {
-            RemindUserOnStuck();
-        }
-    }
-
-    private void RemindUserOnStuck()
+    public void RemindUserOnStuck()
     {
         if (Main.GetClosedCard() is null)
         {
@@ -86,7 +74,8 @@ public sealed partial class CardRevealController
         }
     }
 
-    private void StartButtonAnimation()
+    /// <summary>The quieter reminder, for a game in which a pop-up has already opened.</summary>
+    public void StartButtonAnimation()
     {
         if (IsAdReady && Main.GetClosedCard() is not null)
         {

@@ -75,8 +75,6 @@ public sealed partial class CardRevealController(
         card.Node.ScaleTo(ShownScale, GrowTime).OnComplete(() => Invoke(SendRevealedCardToStock, ShowTime));
     }
 
-    protected override void OnEnable() => Listen(References.Inst.StockCont.IdlePassEnded, _ => OnIdlePassEnded());
-
     protected override void Start() => UpdateMagicWandCount(showParticleEffect: false);
 
     private static void Report(string state) => AnalyticsController.Instance.SendCustomEvent("magic_wand", "state", state);

@@ -46,20 +46,25 @@ public sealed class CardDesign
         return figures[CardIdentity.King - cardValue];
     }
 
-    public CardFace FaceOf(CardType suit, int value)
+    /// <summary>The picture of a jack, queen or king; null where the face shows its suit instead.</summary>
+    public Picture? FigureOf(CardType suit, int value) => HasFigure(value) ? GetFaceIcon(suit, value) : null;
+
+    public (Vector2 Position, Vector2 Scale) LargeIconPlaceOf(int value) =>
+        HasFigure(value) ? (FaceIconPosition, FaceIconScale) : (CardMainIconPosition, CardMainIconScale);
+
+    /// <summary>A face to show away from the table.</summary>
+    public CardFace FaceOf(CardType suit, int value) => new()
     {
-        var hasFigure = HasFaceIcons && value >= CardIdentity.Jack;
-        return new CardFace
-        {
-            Text = CardIdentity.ValueText(value),
-            Ink = CardColors[(int)CardIdentity.ColorOf(suit)],
-            Font = CardFont,
-            IsBold = isBold,
-            Background = CardBackground,
-            SmallIcon = CardIcons[(int)suit],
-            LargeIcon = hasFigure ? GetFaceIcon(suit, value) : CardIcons[(int)suit],
-            LargeIconPosition = hasFigure ? FaceIconPosition : CardMainIconPosition,
-            LargeIconScale = hasFigure ? FaceIconScale : CardMainIconScale,
-        };
-    }
+        Text = CardIdentity.ValueText(value),
+        Ink = CardColors[(int)CardIdentity.ColorOf(suit)],
+        Font = CardFont,
+        FontStyle = isBold ? FontStyle.Bold : FontStyle.Normal,
+        Background = CardBackground,
+        SmallIcon = CardIcons[(int)suit],
+        LargeIcon = FigureOf(suit, value) ?? CardIcons[(int)suit],
+        LargeIconPosition = LargeIconPlaceOf(value).Position,
+        LargeIconScale = LargeIconPlaceOf(value).Scale,
+    };
+
+    private bool HasFigure(int value) => HasFaceIcons && value >= CardIdentity.Jack;
 }

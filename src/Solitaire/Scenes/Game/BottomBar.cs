@@ -43,7 +43,7 @@ internal static class BottomBar
 
     public static ButtonSet DuelButtons(References references, MainController table) => Set(
         references,
-        BarButton("Quit", "exit", () => references.CanvasCont.OnExitPressed()),
+        BarButton("Quit", "exit", () => references.CanvasCont.OnDuelExitPressed()),
         BarButton("New_Duel", "duel", () => references.DuelCont.OnNewDuelGamePressed()).As(out var newDuel),
         BarButton("Give_Up", "flag", table.OnDuelModeGiveUp).As(out var giveUp)) with { NewDuel = newDuel, GiveUp = giveUp };
 

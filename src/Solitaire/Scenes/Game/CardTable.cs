@@ -9,13 +9,13 @@ internal static class CardTable
     private const float LeftmostX = -4.5f;
     private const float UpperRowY = 6.6f;
     private const float ColumnsY = 4;
+    private const float FanStep = 0.5f;
     private const float MarkSize = 0.84f;
     private const float PixelsPerUnit = 101.05f;
 
     private static readonly Vector2 StockPosition = new(-LeftmostX, UpperRowY);
     private static readonly Vector2 WasteOffsetRight = new(-2.58f, 0);
     private static readonly Vector2 WasteOffsetLeft = new(1.65f, 0);
-    private static readonly Vector2 FanStep = new(0.5f, 0);
     private static readonly Vector2 FaceUpOffset = new(0, -0.7f);
     private static readonly Vector2 FaceDownOffset = new(0, -0.2f);
 
@@ -49,7 +49,7 @@ internal static class CardTable
         var front = new Sprite(null, CardPicture.WorldSize);
         var back = new Sprite(null, CardPicture.WorldSize);
         var body = new Node("Body").Containing(front, back);
-        var visuals = new CardVisuals(body, front, back);
+        var visuals = new CardVisuals(body, front, back, CardFace.TextHeight);
         var collider = CardSizedCollider(TableTags.Card);
         return new Node().Containing(body).With(visuals, collider).Attach(new Card(visuals, collider));
     }
@@ -83,7 +83,7 @@ internal static class CardTable
             NewCardButtonBlocker: OverStock(new Element().Blocking().Hidden()),
             CardPlaceRight: WasteOffsetRight,
             CardPlaceLeft: WasteOffsetLeft,
-            FanStep);
+            CardPositionOffset: FanStep);
     }
 
     private static T OverStock<T>(T element)

@@ -3,7 +3,8 @@ namespace Solitaire.Scenes.Kit;
 /// <summary>The face of a card. Its value and small suit stay readable when another card covers the rest.</summary>
 public sealed record CardFace : CardPicture
 {
-    private const float TextHeight = 41;
+    public const float TextHeight = 41;
+
     private const float TextWidth = 44;
 
     /// <summary>Two digits may be a little wider than one, and start further left to make up for it.</summary>
@@ -19,7 +20,10 @@ public sealed record CardFace : CardPicture
 
     public required FontFamily Font { get; init; }
 
-    public required bool IsBold { get; init; }
+    public required FontStyle FontStyle { get; init; }
+
+    /// <summary>The height of the value's capitals.</summary>
+    public float FontSize { get; init; } = TextHeight;
 
     public required Picture Background { get; init; }
 
@@ -35,13 +39,13 @@ public sealed record CardFace : CardPicture
 
     private protected override void PaintSheet(Painter painter)
     {
-        var font = IsBold ? Font.Bold : Font.Regular;
+        var font = FontStyle == FontStyle.Bold ? Font.Bold : Font.Regular;
         var iconCenter = Sheet.Center + (LargeIconPosition * new Vector2(UnitsPerWorldUnit, -UnitsPerWorldUnit));
         var (start, width) = Text.Length > 1 ? (WideTextStart, WideTextWidth) : (TextStart, TextWidth);
 
         painter.DrawPicture(Background, Sheet);
         painter.DrawPicture(LargeIcon, Rect.Around(iconCenter, LargeIconScale * UnitsPerWorldUnit));
         painter.DrawPicture(SmallIcon, SmallIconArea);
-        painter.DrawText(Text, new TextStyle(font, TextHeight / font.CapHeight, Ink), start, width);
+        painter.DrawText(Text, new TextStyle(font, FontSize / font.CapHeight, Ink), start, width);
     }
 }

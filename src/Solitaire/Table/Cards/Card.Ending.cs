@@ -2,6 +2,7 @@ namespace Solitaire.Table.Cards;
 
 public sealed partial class Card
 {
+    private const float FadeOutWaiter = Constants.END_ANIM_FADE_WAITER;
     private const float JumpTime = 2.5f;
     private const float FallPower = 12;
     private const float BouncePower = 10;
@@ -54,8 +55,8 @@ public sealed partial class Card
 
     private IEnumerator<Wait> FadeOutAnimations()
     {
-        visuals.FadeOut(Constants.CARD_END_ANIM_FADE_OUT);
-        yield return Wait.Seconds(Constants.END_ANIM_FADE_WAITER);
+        cardVisuals.FadeOut(Constants.CARD_END_ANIM_FADE_OUT);
+        yield return Wait.Seconds(FadeOutWaiter);
         _endAnimSequence?.Kill();
     }
 }

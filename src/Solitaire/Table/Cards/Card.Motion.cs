@@ -13,17 +13,19 @@ public sealed partial class Card
     private Tween? _flip;
     private Tween? _shake;
 
+    private bool IsShaking => _shake is { IsAlive: true };
+
     public void OpenTheCard()
     {
         isOpened = true;
-        visuals.ShowSide(faceUp: true);
+        cardVisuals.ShowSide(faceUp: true);
         SetCollider(true);
     }
 
     public void CloseTheCard()
     {
         isOpened = false;
-        visuals.ShowSide(faceUp: false);
+        cardVisuals.ShowSide(faceUp: false);
         SetCollider(false);
     }
 
@@ -75,7 +77,7 @@ public sealed partial class Card
     {
         var foundation = CurrentFoundation!;
         SetCollider(false);
-        LockWhile(SlideToRest(animTime).OnComplete(() => SetCollider(foundation.TopCard == this)));
+        LockWhile(SlideToRest(animTime).OnComplete(() => SetCollider(foundation.GetLastCard() == this)));
     }
 
     public void MoveBackToStock()
@@ -91,9 +93,9 @@ public sealed partial class Card
 
     public void ShakeCard()
     {
-        if (_shake is not { IsAlive: true })
+        if (!IsShaking)
         {
-            _shake = LockWhile(visuals.Body.Shake(ShakeStrength, ShakeVibrato, ShakeTime));
+            _shake = LockWhile(cardVisuals.Body.Shake(ShakeStrength, ShakeVibrato, ShakeTime));
         }
     }
 
@@ -104,13 +106,27 @@ public sealed partial class Card
         _flip?.Complete();
     }
 
+    private static void LockRelatedTableElements(Pile? current, Pile? previous)
+    {
+        current?.LockColumn();
+        previous?.LockColumn();
+        Main.CardMovementStarted();
+    }
+
+    private static void UnlockRelatedTableElements(Pile? current, Pile? previous)
+    {
+        current?.UnlockColumn();
+        previous?.UnlockColumn();
+        Main.CardMovementEnded();
+    }
+
     private void Flip(bool faceUp, bool enableCollider, bool isUndo)
     {
         _flip?.Complete();
         isOpened = faceUp;
         SetCollider(false);
         var halfTurnTime = isUndo ? Constants.CARD_ANIM_FLIP_UNDO : Constants.CARD_ANIM_FLIP_NORMAL;
-        _flip = LockWhile(visuals.TurnOver(faceUp, halfTurnTime).OnComplete(() => SetCollider(enableCollider)));
+        _flip = LockWhile(cardVisuals.TurnOver(faceUp, halfTurnTime).OnComplete(() => SetCollider(enableCollider)));
     }
 
     private void Land()
@@ -126,14 +142,7 @@ public sealed partial class Card
     private Tween LockWhile(Tween animation)
     {
         var (current, previous) = (CurrentPile, PreviousPile);
-        current?.Lock();
-        previous?.Lock();
-        Main.CardMovementStarted();
-        return animation.OnComplete(() =>
-        {
-            current?.Unlock();
-            previous?.Unlock();
-            Main.CardMovementEnded();
-        });
+        LockRelatedTableElements(current, previous);
+        return animation.OnComplete(() => UnlockRelatedTableElements(current, previous));
     }
 }

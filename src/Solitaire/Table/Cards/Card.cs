@@ -1,7 +1,7 @@
 namespace Solitaire.Table.Cards;
 
 /// <summary>One of the 52 cards: what it is, where it belongs and how it gets there. The piles decide where that is.</summary>
-public sealed partial class Card(CardVisuals visuals, BoxCollider cardCollider) : Component, ICard
+public sealed partial class Card(CardVisuals cardVisuals, BoxCollider cardCollider) : Component, ICard
 {
     /// <summary>How far apart in the drawing order two cards lie in a column or on a foundation.</summary>
     public const int OrderStep = 2;
@@ -17,7 +17,7 @@ public sealed partial class Card(CardVisuals visuals, BoxCollider cardCollider) 
 
     public CardColor Color => CardIdentity.ColorOf(Type);
 
-    public CardVisuals Visuals => visuals;
+    public CardVisuals Visuals => cardVisuals;
 
     public bool isOpened { get; set; }
 
@@ -30,6 +30,14 @@ public sealed partial class Card(CardVisuals visuals, BoxCollider cardCollider) 
     public Column? CurrentColumn => CurrentPile as Column;
 
     public Foundation? CurrentFoundation => CurrentPile as Foundation;
+
+    public int CurrentColumnID => CurrentColumn?.ColumnID ?? Moves.NoPile;
+
+    public int CurrentFoundationID => CurrentFoundation?.FoundationID ?? Moves.NoPile;
+
+    public Column? PreviousColumn => PreviousPile as Column;
+
+    public Foundation? PreviousFoundation => PreviousPile as Foundation;
 
     public bool inFoundation => CurrentPile is Foundation;
 
@@ -68,16 +76,26 @@ public sealed partial class Card(CardVisuals visuals, BoxCollider cardCollider) 
         Node.Name = $"{Type} ({Value})";
     }
 
-    public void SetCardTheme(CardDesign cardDesign) => visuals.Face = cardDesign.FaceOf(Type, Value);
+    public bool IsEqual(Card otherCard) => Id == otherCard.Id;
 
-    public void SetCardBackTheme(Picture newBackground) => visuals.SetCardBackground(newBackground);
+    public void SetCardTheme(CardDesign cardDesign)
+    {
+        var figure = cardDesign.FigureOf(Type, Value);
+        var (position, scale) = cardDesign.LargeIconPlaceOf(Value);
+        cardVisuals.SetText(Value, cardDesign.CardColors[(int)Color], cardDesign.CardFont, cardDesign.isBold);
+        cardVisuals.SetCardVisuals(cardDesign.CardIcons[(int)Type], cardDesign.CardBackground, figure);
+        cardVisuals.SetVisualPositions(position, scale);
+        cardVisuals.PaintFace();
+    }
+
+    public void SetCardBackTheme(Picture newBackground) => cardVisuals.SetCardBackground(newBackground);
 
     public void SetCollider(bool newValue) => cardCollider.Enabled = newValue;
 
     public void SetSortingOrder(int order)
     {
         SortingOrder = cardCollider.Order = order;
-        visuals.SetVisualsSortingOrder(order);
+        cardVisuals.SetVisualsSortingOrder(order);
     }
 
     /// <summary>Puts the card down at once.</summary>

@@ -1,45 +1,88 @@
 namespace Solitaire.Table.Cards;
 
 /// <summary>The two sides of a card, of which one shows at a time.</summary>
-public sealed class CardVisuals(Node body, Sprite front, Sprite back) : Component
+public sealed class CardVisuals(Node body, Sprite frontFace, Sprite backFace, float fontSize) : Component
 {
-    private const float EdgeOn = 90;
+    private const float HalfRotation = 90;
+    private const float ZeroRotation = 0;
 
     /// <summary>Carries both sides and the next card of a column, so that a shake moves them all.</summary>
     public Node Body => body;
 
-    /// <summary>The whole look of the face-up side, ready to be shown on a copy.</summary>
-    public CardFace? Face
+    public string CardText { get; private set; } = "";
+
+    public Color CardColor { get; private set; }
+
+    public FontFamily CardFont { get; private set; } = null!;
+
+    public FontStyle CardFontStyle { get; private set; }
+
+    public float FontSize => fontSize;
+
+    public Picture CardBackground { get; private set; } = null!;
+
+    public Picture SmallIcon { get; private set; } = null!;
+
+    public Picture LargeIcon { get; private set; } = null!;
+
+    public Vector2 LargeIconPosition { get; private set; }
+
+    public Vector2 LargeIconScale { get; private set; }
+
+    /// <summary>All parts of the face-up side as one picture, ready to be shown on a copy.</summary>
+    public CardFace Face => new()
     {
-        get => (CardFace?)front.Picture;
-        set => front.Picture = value;
+        Text = CardText,
+        Ink = CardColor,
+        Font = CardFont,
+        FontStyle = CardFontStyle,
+        FontSize = FontSize,
+        Background = CardBackground,
+        SmallIcon = SmallIcon,
+        LargeIcon = LargeIcon,
+        LargeIconPosition = LargeIconPosition,
+        LargeIconScale = LargeIconScale,
+    };
+
+    public void SetText(int cardValue, Color color, FontFamily font, bool isBold)
+    {
+        (CardText, CardColor, CardFont) = (CardIdentity.ValueText(cardValue), color, font);
+        CardFontStyle = isBold ? FontStyle.Bold : FontStyle.Normal;
     }
 
-    public void SetCardBackground(Picture newBackground) => back.Picture = new CardBack(newBackground);
+    public void SetCardVisuals(Picture suitIcon, Picture cardFrontBackground, Picture? faceIcon) =>
+        (CardBackground, SmallIcon, LargeIcon) = (cardFrontBackground, suitIcon, faceIcon ?? suitIcon);
 
-    public void SetVisualsSortingOrder(int order) => front.SortingOrder = back.SortingOrder = order;
+    public void SetVisualPositions(Vector2 position, Vector2 scale) => (LargeIconPosition, LargeIconScale) = (position, scale);
 
-    public void FadeOut(float duration) => front.FadeTo(0, duration).Unscaled();
+    /// <summary>Shows the parts that have been set. One picture is quicker to draw than each part by itself.</summary>
+    public void PaintFace() => frontFace.Picture = Face;
+
+    public void SetCardBackground(Picture newBackground) => backFace.Picture = new CardBack(newBackground);
+
+    public void SetVisualsSortingOrder(int order) => frontFace.SortingOrder = backFace.SortingOrder = order;
+
+    public void FadeOut(float duration) => frontFace.FadeTo(0, duration).Unscaled();
 
     public void ShowSide(bool faceUp)
     {
-        front.SetActive(faceUp);
-        back.SetActive(!faceUp);
-        front.Turn = faceUp ? 0 : -EdgeOn;
-        back.Turn = faceUp ? EdgeOn : 0;
+        frontFace.SetActive(faceUp);
+        backFace.SetActive(!faceUp);
+        frontFace.Turn = faceUp ? ZeroRotation : -HalfRotation;
+        backFace.Turn = faceUp ? HalfRotation : ZeroRotation;
     }
 
     /// <summary>Turns the side that shows until it is edge on, and then the other one until it lies flat.</summary>
     public Tween TurnOver(bool faceUp, float halfTurnTime)
     {
-        var (leaving, coming) = faceUp ? (back, front) : (front, back);
+        var (leaving, coming) = faceUp ? (backFace, frontFace) : (frontFace, backFace);
         return body.Sequence()
-            .Then(leaving.TurnTo(faceUp ? EdgeOn : -EdgeOn, halfTurnTime).Eased(faceUp ? Ease.Linear : Ease.OutQuad))
+            .Then(leaving.TurnTo(faceUp ? HalfRotation : -HalfRotation, halfTurnTime).Eased(faceUp ? Ease.Linear : Ease.OutQuad))
             .Then(() =>
             {
                 leaving.SetActive(false);
                 coming.SetActive(true);
             })
-            .Then(coming.TurnTo(0, halfTurnTime).Eased(Ease.Linear));
+            .Then(coming.TurnTo(ZeroRotation, halfTurnTime).Eased(Ease.Linear));
     }
 }

@@ -2,11 +2,11 @@ namespace Solitaire.Table.Piles;
 
 /// <summary>A tableau column. Each of its cards hangs from the one below it, so a card that moves carries its run.</summary>
 /// <param name="columnId">Its index among the columns.</param>
-/// <param name="slotCollider">Takes drops while the column is empty.</param>
+/// <param name="columnCollider">Takes drops while the column is empty.</param>
 /// <param name="positionOffsetOpened">From a face-up card to the one on it.</param>
 /// <param name="positionOffsetClosed">From a face-down card to the one on it.</param>
-public sealed class Column(int columnId, BoxCollider slotCollider, Vector2 positionOffsetOpened, Vector2 positionOffsetClosed)
-    : Pile(slotCollider), IColumn
+public sealed class Column(int columnId, BoxCollider columnCollider, Vector2 positionOffsetOpened, Vector2 positionOffsetClosed)
+    : Pile(columnCollider), IColumn
 {
     public int ColumnID => columnId;
 
@@ -84,13 +84,13 @@ public sealed class Column(int columnId, BoxCollider slotCollider, Vector2 posit
     public void RemoveMovingCard(Card removingCard)
     {
         RemoveFrom(removingCard);
-        TopCard?.ChildCard = null;
+        GetLastCard()?.ChildCard = null;
     }
 
     public void OpenNextCard()
     {
         Main.CardOpenedInColumn = false;
-        if (TopCard is { isOpened: false } top)
+        if (GetLastCard() is { isOpened: false } top)
         {
             top.OpenTheCardWithAnimation(enableCollider: true, isUndo: false);
             Main.CardOpened(increase: true);
@@ -100,7 +100,7 @@ public sealed class Column(int columnId, BoxCollider slotCollider, Vector2 posit
     /// <summary>Gives a face-down card up to the magic wand; the cards above it close the gap.</summary>
     public void RemoveCardOnReveal(Card revealed)
     {
-        var next = revealed.ChildCard!;
+        var next = GetNextCard(revealed)!;
         RemoveMovingCard(revealed);
         revealed.ChildCard = null;
         revealed.Node.SetParent(Main.Node);
@@ -120,12 +120,17 @@ public sealed class Column(int columnId, BoxCollider slotCollider, Vector2 posit
         }
     }
 
+    public ICard? GetFirstOpenCard() => CardRules.FirstOpenCard(Cards);
+
+    /// <summary>The card lying on one of this column's; null on the top one.</summary>
+    public Card? GetNextCard(Card checkCard) => checkCard.CurrentColumn == this ? checkCard.ChildCard : null;
+
     public Card? GetRandomClosedCard() => Cards.Count(card => !card.isOpened) is > 0 and var closed
-        ? Cards[Rng.Range(0, closed)]
+        ? GetCard(Rng.Range(0, closed))
         : null;
 
     /// <summary>Where the next card would come to lie.</summary>
-    public Vector2 GetPositionForHintCard() => TopCard is { } top
+    public Vector2 GetPositionForHintCard() => GetLastCard() is { } top
         ? top.RestingPosition + (top.isOpened ? positionOffsetOpened : positionOffsetClosed)
         : Node.WorldPosition;
 
@@ -141,14 +146,14 @@ public sealed class Column(int columnId, BoxCollider slotCollider, Vector2 posit
         card.MoveBackToColumn(undo ? Constants.CARD_ANIM_UNDO : Constants.CARD_ANIM_NORMAL);
         if (!undo)
         {
-            BookMove(card, source);
+            BookMove(card);
         }
     }
 
     private void Place(Card first)
     {
-        first.Node.SetParent(TopCard?.Visuals.Body ?? Node);
-        TopCard?.ChildCard = first;
+        first.Node.SetParent(GetLastCard()?.Visuals.Body ?? Node);
+        GetLastCard()?.ChildCard = first;
         foreach (var card in first.Run)
         {
             card.RestingPosition = GetPositionForHintCard();
@@ -160,7 +165,7 @@ public sealed class Column(int columnId, BoxCollider slotCollider, Vector2 posit
     {
         if (Cards is [_] or [.., { isOpened: false }, _])
         {
-            Cards[^1].CloseTheCardWithAnimation(isUndo: Cards.Count > 1);
+            Cards[^1].CloseTheCardWithAnimation(isUndo: GetCardCount() > 1);
             Main.CardOpened(increase: false);
         }
     }

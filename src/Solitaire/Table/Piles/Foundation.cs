@@ -1,16 +1,16 @@
 namespace Solitaire.Table.Piles;
 
 /// <summary>A foundation: one suit from the ace up. Only its top two cards are shown.</summary>
-public sealed class Foundation(int foundationId, BoxCollider slotCollider) : Pile(slotCollider), IFoundation
+public sealed class Foundation(int foundationId, BoxCollider foundationCollider) : Pile(foundationCollider), IFoundation
 {
     public int FoundationID => foundationId;
 
     /// <summary>Its suit; null while it is empty.</summary>
-    public CardType? FoundationType => TopCard?.Type;
+    public CardType? FoundationType => GetLastCard()?.Type;
 
-    ICard? IFoundation.TopCard => TopCard;
+    ICard? IFoundation.TopCard => GetLastCard();
 
-    private bool IsFinished => Cards.Count == Constants.SUIT_SIZE;
+    private bool IsFinished => GetCardCount() == Constants.SUIT_SIZE;
 
     public override bool CanAddThisCard(Card newCard) => CardRules.FitsFoundation(newCard, this);
 
@@ -70,7 +70,7 @@ public sealed class Foundation(int foundationId, BoxCollider slotCollider) : Pil
         }
 
         RemoveFrom(Cards[^1]);
-        TopCard?.SetCollider(true);
+        GetLastCard()?.SetCollider(true);
         ShowSecondCard(true);
     }
 
@@ -102,7 +102,7 @@ public sealed class Foundation(int foundationId, BoxCollider slotCollider) : Pil
         card.MoveBackToFoundation(SlideTime(cause));
         if (cause != MoveCause.Undo)
         {
-            BookMove(card, source);
+            BookMove(card);
             Main.ChangeScore(points, increase: true);
         }
 
@@ -117,7 +117,7 @@ public sealed class Foundation(int foundationId, BoxCollider slotCollider) : Pil
 
     private void Place(Card card, bool hidesCovered)
     {
-        if (TopCard is { } below)
+        if (GetLastCard() is { } below)
         {
             // The card below may still be on its way here.
             card.SetSortingOrder(Math.Max(card.SortingOrder, below.SortingOrder + Card.OrderStep));

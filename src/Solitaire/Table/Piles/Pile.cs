@@ -9,9 +9,7 @@ public abstract class Pile(BoxCollider slotCollider) : Component
     /// <summary>From the bottom card to the top one.</summary>
     public IReadOnlyList<Card> Cards => _cards;
 
-    public Card? TopCard => _cards is [.., var top] ? top : null;
-
-    public bool isEmpty => _cards.Count == 0;
+    public bool isEmpty { get; private set; } = true;
 
     /// <summary>A card is moving into, out of or within this pile, so taps, drags and drops pass it by.</summary>
     public bool LockedForInProgressMovement => _inMovementCardsCount > 0;
@@ -26,9 +24,18 @@ public abstract class Pile(BoxCollider slotCollider) : Component
     /// <summary>Makes the player's move of a lifted card to this pile, wherever it comes from.</summary>
     public abstract void Take(Card card);
 
-    public void Lock() => _inMovementCardsCount++;
+    public int GetCardCount() => _cards.Count;
 
-    public void Unlock() => _inMovementCardsCount--;
+    /// <summary>Counts from the bottom.</summary>
+    public Card GetCard(int index) => _cards[index];
+
+    /// <summary>The top card; null while the pile is empty.</summary>
+    public Card? GetLastCard() => isEmpty ? null : _cards[^1];
+
+    /// <summary>Locks are counted, on a foundation as in a column: the pile is free when the last animation ends.</summary>
+    public void LockColumn() => _inMovementCardsCount++;
+
+    public void UnlockColumn() => _inMovementCardsCount--;
 
     protected void Append(Card card)
     {
@@ -36,23 +43,24 @@ public abstract class Pile(BoxCollider slotCollider) : Component
         card.inStock = false;
         card.PreviousSortingOrder = _cards.Count * Card.OrderStep;
         _cards.Add(card);
-        slotCollider.Enabled = false;
+        SetColumnEmpty(false);
     }
 
-    /// <summary>Takes a card and all above it off the pile, and returns them from the bottom up.</summary>
-    protected List<Card> RemoveFrom(Card first)
+    /// <summary>Takes a card and all above it off the pile.</summary>
+    protected void RemoveFrom(Card first)
     {
-        var removed = _cards[_cards.IndexOf(first)..];
-        _cards.RemoveRange(_cards.Count - removed.Count, removed.Count);
-        removed.ForEach(card => card.CurrentPile = null);
-        slotCollider.Enabled = isEmpty;
-        return removed;
+        var index = _cards.FindIndex(first.IsEqual);
+        _cards[index..].ForEach(card => card.CurrentPile = null);
+        _cards.RemoveRange(index, _cards.Count - index);
+        SetColumnEmpty(index == 0);
     }
 
-    /// <summary>Records and counts a move to this pile. A move from the waste has no source pile.</summary>
-    protected void BookMove(Card card, Pile? source)
+    /// <summary>Records and counts the move of a card that has just been placed.</summary>
+    protected static void BookMove(Card card)
     {
-        References.Inst.UndoCont.SaveCurrentMove(card.Id, source, destination: this);
+        References.Inst.UndoCont.SaveCurrentMove(card);
         Main.IncreaseMoveCount();
     }
+
+    private void SetColumnEmpty(bool emptyVal) => slotCollider.Enabled = isEmpty = emptyVal;
 }

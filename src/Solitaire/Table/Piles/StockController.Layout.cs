@@ -6,6 +6,13 @@ public sealed partial class StockController
     private const int FirstWasteOrder = 1;
     private const int WasteOrderStep = 3;
     private const float PlaceTolerance = 0.001f;
+    private const Ease AnimEase = Ease.OutSine;
+    private const Ease UndoEase = Ease.OutExpo;
+
+    private static readonly Pace MoveSpeedNormal = new(0.32f);
+    private static readonly Pace MoveSpeedUndo = new(0.22f, UndoEase, FanEase: UndoEase, IsUndo: true);
+    private static readonly Pace MoveSpeedUndo2 = new(0.12f);
+    private static readonly Pace MoveSpeedReveal = new(1.2f);
 
     private int FanStart => CurrentStockIndex + 1 - VisibleStockCards;
 
@@ -96,7 +103,8 @@ public sealed partial class StockController
         card.RestingPosition = PlaceOf(index);
         card.PreviousSortingOrder = OrderOf(index);
         card.SetSortingOrder(Math.Max(card.SortingOrder, OrderOf(index)));
-        card.SlideToRest(pace.Duration).Eased(pace.Ease).OnComplete(() => card.SetCollider(isTop));
+        var ease = turnsOver ? pace.TurningEase : pace.FanEase;
+        card.SlideToRest(pace.Duration).Eased(ease).OnComplete(() => card.SetCollider(isTop));
         if (turnsOver && card.isOpened)
         {
             card.CloseTheCardWithAnimation(pace.IsUndo);
@@ -122,20 +130,12 @@ public sealed partial class StockController
     private bool IsFanned(int index) => index >= FanStart && IsInWaste(index);
 
     private Vector2 PlaceOf(int index) => IsInWaste(index)
-        ? parts.NewCardPlace.WorldPosition + (parts.FanStep * Math.Max(0, index - FanStart))
+        ? parts.NewCardPlace.WorldPosition + new Vector2(parts.CardPositionOffset * Math.Max(0, index - FanStart), 0)
         : Deck.WorldPosition;
 
     private int OrderOf(int index) => IsInWaste(index) ? FirstWasteOrder + (index * WasteOrderStep) : StockOrder;
 
-    /// <summary>How the cards of one kind of move travel.</summary>
-    private readonly record struct Pace(float Duration, Ease Ease = Ease.OutSine, bool IsUndo = false)
-    {
-        public static Pace Normal => new(0.32f);
-
-        public static Pace Undo => new(0.22f, Ease.OutExpo, IsUndo: true);
-
-        public static Pace PutBack => new(0.12f);
-
-        public static Pace Reveal => new(1.2f);
-    }
+    /// <summary>How the cards of a move travel: those that turn over on their way, and those that stay face up.</summary>
+    private readonly record struct Pace(
+        float Duration, Ease TurningEase = AnimEase, Ease FanEase = AnimEase, bool IsUndo = false);
 }

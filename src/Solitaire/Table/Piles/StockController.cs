@@ -14,11 +14,8 @@ public sealed partial class StockController(StockParts parts) : Component
     private bool _startedFromBeginning;
     private bool _hasPassShownPlayableCard;
 
-    /// <summary>
-    /// Raised by the recycle after a pass through the whole stock in which no waste card was played. It tells whether
-    /// not even one of the cards that came up could have been.
-    /// </summary>
-    public Signal<bool> IdlePassEnded { get; } = new();
+    /// <summary>Raised by the recycle after a pass through the whole stock in which no waste card was played.</summary>
+    public Signal IdlePassEnded { get; } = new();
 
     /// <summary>The place of the face-down cards.</summary>
     public Node Deck => parts.Deck;
@@ -47,15 +44,18 @@ public sealed partial class StockController(StockParts parts) : Component
     /// <summary>Whether a tap would draw or recycle anything.</summary>
     public bool CheckClosedCards() => _cardStock.Count > 0;
 
-    /// <summary>Lays out a dealt or stored stock at once, the cards up to <paramref name="wasteTop"/> on the waste.</summary>
-    public void SetStockOnLoad(IEnumerable<Card> cards, int wasteTop = EmptyWaste)
+    /// <summary>Puts a card face down under the stock, for a deal or a stored game.</summary>
+    public void AddCard(Card newCard)
     {
-        foreach (var card in cards)
-        {
-            Insert(_cardStock.Count, card);
-        }
+        Insert(_cardStock.Count, newCard);
+        PutInPlace(LastIndex);
+        HideCoveredCards();
+    }
 
-        CurrentStockIndex = wasteTop;
+    /// <summary>Lays out the waste of a stored game whose cards have all been added.</summary>
+    public void SetStockOnLoad(int currentStockIndex)
+    {
+        CurrentStockIndex = currentStockIndex;
         PutAllInPlace();
         HideCoveredCards();
     }
@@ -78,7 +78,7 @@ public sealed partial class StockController(StockParts parts) : Component
         }
         else
         {
-            Draw(DrawSize);
+            FinishTap(DrawsThree ? Draw3Cards() : Draw1Card(MoveSpeedNormal));
         }
 
         SoundController.Inst.PlayGameSound(SoundClip.Stock);
@@ -97,7 +97,7 @@ public sealed partial class StockController(StockParts parts) : Component
         CurrentStockIndex = Math.Max(CurrentStockIndex - 1, EmptyWaste);
         _startedFromBeginning = false;
         Main.StockCardPlaced(increase: true, onReveal: false);
-        CatchUp(Pace.Normal);
+        CatchUp(MoveSpeedNormal);
     }
 
     /// <summary>Takes back a card that was played from the waste. Putting it there counts as a draw.</summary>
@@ -109,14 +109,14 @@ public sealed partial class StockController(StockParts parts) : Component
         Main.ChangeScore(points, increase: false);
         Main.StockCardPlaced(increase: false, onReveal: false);
         Main.IncreaseMoveCount();
-        PutOnWaste(addingCard, Pace.PutBack);
+        PutOnWaste(addingCard, MoveSpeedUndo2);
         Main.SaveGame();
     }
 
     /// <summary>Flies the card that the magic wand has turned onto the waste. No move is counted.</summary>
     public void AddCardOnReveal(Card addingCard, Action onArrived)
     {
-        PutOnWaste(addingCard, Pace.Reveal).OnComplete(onArrived);
+        PutOnWaste(addingCard, MoveSpeedReveal).OnComplete(onArrived);
         References.Inst.StateCont.UpdateLastPossibleStockIndex(CurrentStockIndex);
         Main.SaveGame();
     }
@@ -125,54 +125,93 @@ public sealed partial class StockController(StockParts parts) : Component
     public void MoveCardBackToDeck()
     {
         CompleteAllCardStockTweens();
-        var topBeforeDraw = DrawsThree ? References.Inst.StateCont.GetStockIndexFromPreviousMove() : CurrentStockIndex - 1;
-        CurrentStockIndex = CurrentStockIndex == EmptyWaste ? LastIndex : topBeforeDraw;
+        var topBeforeDraw = DrawsThree ? References.Inst.UndoCont.GetStockIndexFromPreviousMove() : CurrentStockIndex - 1;
+        var undoesRecycle = CurrentStockIndex == EmptyWaste;
+        CurrentStockIndex = undoesRecycle ? LastIndex : topBeforeDraw;
         _startedFromBeginning = false;
-        _lockedForInProgressMovement = true;
-        LockStockWhile(CatchUp(Pace.Undo));
+
+        // Behind a single card the fan opens as it does when that card is played.
+        var pace = DrawsThree || undoesRecycle ? MoveSpeedUndo : MoveSpeedUndo with { FanEase = AnimEase };
+        LockStock(canLockStock: true);
+        CatchUp(pace).OnComplete(UnlockStock);
         Main.SaveGame();
+    }
+
+    private static void RemindOfMagicWand()
+    {
+        var wand = References.Inst.CardRevealCont;
+        if (SessionDataContainer.Inst.SeenRevealPopupOnStuck)
+        {
+            wand.StartButtonAnimation();
+        }
+        else
+        {
+            wand.RemindUserOnStuck();
+        }
     }
 
     private bool ComesUp(int index, int after) => index > after && (index == LastIndex || (index - after) % DrawSize == 0);
 
-    private void Draw(int count)
+    private Tween Draw1Card(Pace pace) => DrawUpTo(CurrentStockIndex + 1, pace);
+
+    private Tween Draw3Cards() => DrawUpTo(Math.Min(CurrentStockIndex + FanSize, LastIndex), MoveSpeedNormal);
+
+    private Tween DrawUpTo(int wasteTop, Pace pace)
     {
         _startedFromBeginning |= CurrentStockIndex == EmptyWaste;
-        CurrentStockIndex = Math.Min(CurrentStockIndex + count, LastIndex);
-        NoteWasteTop();
-        FinishTap();
+        CurrentStockIndex = wasteTop;
+        _hasPassShownPlayableCard |= References.Inst.HintCont.CanStockCardPlaced();
+        return CatchUp(pace);
     }
 
     private void ResetStock()
     {
-        var isStuck = !_hasPassShownPlayableCard;
-        _hasPassShownPlayableCard = false;
         CurrentStockIndex = EmptyWaste;
-        FinishTap();
+        FinishTap(CatchUp(MoveSpeedNormal));
         if (_startedFromBeginning)
         {
-            IdlePassEnded.Raise(isStuck);
+            EndIdlePass();
         }
+
+        _hasPassShownPlayableCard = false;
+    }
+
+    private void EndIdlePass()
+    {
+        if (!Main.isDeckSolverMode)
+        {
+            RemindOfMagicWand();
+        }
+
+        if (!_hasPassShownPlayableCard)
+        {
+            References.Inst.HintCont.FindHintCard(isUserRequested: false, isAuto: false);
+        }
+
+        IdlePassEnded.Raise();
     }
 
     /// <summary>The tap is recorded before its cards land, so that a move made meanwhile is stored after it.</summary>
-    private void FinishTap()
+    private void FinishTap(Tween arrival)
     {
-        LockStockWhile(CatchUp(Pace.Normal));
-        References.Inst.UndoCont.SaveCurrentMove(Moves.StockTap, source: null, destination: null);
+        LockStock(canLockStock: false);
+        arrival.OnComplete(UnlockStock);
+        References.Inst.UndoCont.SaveCurrentMove(card: null);
         Main.SaveGame();
     }
 
+    /// <summary>Makes a card the next of the stock, and draws it.</summary>
     private Tween PutOnWaste(Card card, Pace pace)
     {
         CompleteAllCardStockTweens();
-        Insert(++CurrentStockIndex, card);
+        Insert(CurrentStockIndex + 1, card);
         card.OnCardStartedMoving();
         card.SetCollider(false);
+        LockStock(canLockStock: false);
+        var arrival = Draw1Card(pace).OnComplete(UnlockStock);
         _startedFromBeginning = false;
-        NoteWasteTop();
         SoundController.Inst.PlayGameSound(SoundClip.Stock);
-        return LockStockWhile(CatchUp(pace));
+        return arrival;
     }
 
     private void Insert(int index, Card card)
@@ -182,22 +221,23 @@ public sealed partial class StockController(StockParts parts) : Component
         card.Node.SetParent(Deck);
     }
 
-    private void NoteWasteTop() => _hasPassShownPlayableCard |= References.Inst.HintCont.CanStockCardPlaced();
-
-    private Tween LockStockWhile(Tween animation)
+    /// <summary>Counts as a running animation until <see cref="UnlockStock"/>, and refuses taps meanwhile if asked to.</summary>
+    private void LockStock(bool canLockStock)
     {
+        _lockedForInProgressMovement = canLockStock;
         Main.CardMovementStarted();
-        return animation.OnComplete(() =>
-        {
-            _lockedForInProgressMovement = false;
-            parts.NewCardButton.Interactable = true;
-            Main.CardMovementEnded();
-        });
+    }
+
+    private void UnlockStock()
+    {
+        _lockedForInProgressMovement = false;
+        parts.NewCardButton.Interactable = true;
+        Main.CardMovementEnded();
     }
 
     private void RepairWasteIndex(Card removedCard)
     {
-        var index = _cardStock.IndexOf(removedCard);
+        var index = _cardStock.FindIndex(removedCard.IsEqual);
         var finding = index < 0 ? "Card Not Found In Stock" : $"Card Correct Index: {index}";
         AnalyticsController.Instance.SetCrashLog(
             $"RemoveStock IndexOut\n_currentStockIndex: {CurrentStockIndex}\nCardStock Count: {_cardStock.Count}\n{finding}\n");

@@ -8,7 +8,7 @@ namespace Solitaire.Table.Piles;
 /// <param name="NewCardButtonBlocker">Covers that button while the table takes no taps.</param>
 /// <param name="CardPlaceRight">The fan's place beside the deck for a right-handed player.</param>
 /// <param name="CardPlaceLeft">The same for a left-handed one.</param>
-/// <param name="FanStep">From one slot of the fan to the next.</param>
+/// <param name="CardPositionOffset">From one slot of the fan to the next on its right.</param>
 public sealed record StockParts(
     Node Deck,
     Node NewCardPlace,
@@ -17,4 +17,4 @@ public sealed record StockParts(
     Element NewCardButtonBlocker,
     Vector2 CardPlaceRight,
     Vector2 CardPlaceLeft,
-    Vector2 FanStep);
+    float CardPositionOffset);

@@ -46,8 +46,8 @@ public sealed partial class MainController
             return;
         }
 
-        Sound.PlayUISound(SoundClipsUI.Tab_Selected);
-        Sound.PlayAutoCompleteLoopSound();
+        SoundCont.PlayUISound(SoundClipsUI.Tab_Selected);
+        SoundCont.PlayAutoCompleteLoopSound();
         IsAutoCompleteActive = true;
         CanvasCont.SetBottomPanelInteractable(true);
         CanvasCont.SetAutoCompleteButton(false);
@@ -75,7 +75,7 @@ public sealed partial class MainController
     /// <summary>The move that meets the condition is always still under way, so the start waits for the table to rest.</summary>
     private void StartAutoCompleteWhenDue()
     {
-        if (_isAutoCompleteDue && AllCardsAreSteady && !IsCardHeld && !GameFinished)
+        if (_isAutoCompleteDue && AllCardsAreSteady && !CardMoving && !GameFinished)
         {
             CheckAutoComplete();
             if (_isAutoCompleteDue)
@@ -97,19 +97,23 @@ public sealed partial class MainController
             {
                 card.CompleteAllTweens();
                 card.OpenTheCard();
-                foundations.First(foundation => foundation.CanAddThisCard(card)).Take(card, MoveCause.AutoComplete);
+                FoundationOf(card.Type).Take(card, MoveCause.AutoComplete);
                 card.SetSortingOrder(card.PreviousSortingOrder = AutoCompleteFirstOrder + (turn * AutoCompleteOrderStep));
                 yield return Wait.Seconds(AutoCompleteStepTime);
             }
         }
 
-        Sound.FadeOutAutoCompleteSound();
+        SoundCont.FadeOutAutoCompleteSound();
     }
+
+    private Foundation FoundationOf(CardType suit) =>
+        foundations.FirstOrDefault(foundation => foundation.FoundationType == suit)
+        ?? foundations.First(foundation => foundation.isEmpty);
 
     private IEnumerator<Wait> QuickSendCardToFoundation()
     {
         yield return Wait.Seconds(_quickPlayResetted ? QuickPlayWaitTimeInitial : QuickPlayWaitTimeChain);
-        if (IsCardHeld)
+        if (CardMoving)
         {
             yield break;
         }

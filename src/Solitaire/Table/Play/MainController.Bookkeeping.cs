@@ -3,8 +3,9 @@ namespace Solitaire.Table.Play;
 public sealed partial class MainController
 {
     private const float HintReminderDelay = 8;
+    private const float WaitOneSecond = 1;
 
-    private Routine? _clock;
+    private bool _countActive;
     private int _currentlyMovingCardCount;
 
     public int TotalMovesCount { get; private set; }
@@ -85,7 +86,7 @@ public sealed partial class MainController
         {
             OnGameStateChanged.Raise();
         }
-        else if (!IsAutoCompleteActive && !GameFinished && Solver is null)
+        else if (!IsAutoCompleteActive && !GameFinished && !isDeckSolverMode)
         {
             References.Inst.StateCont.SaveCurrentState(this, Stock);
         }
@@ -139,14 +140,26 @@ public sealed partial class MainController
         }
     }
 
-    private void StartClock() => _clock ??= StartRoutine(TimeCounter());
+    private void StartClock()
+    {
+        if (!_countActive)
+        {
+            _countActive = true;
+            StartRoutine(TimeCounter());
+        }
+    }
 
     private IEnumerator<Wait> TimeCounter()
     {
         while (true)
         {
             CanvasCont.TopPanelCont.ChangeTimeText(TimePassedInSeconds);
-            yield return Wait.Beat(1);
+            yield return Wait.Beat(WaitOneSecond);
+            if (!_countActive)
+            {
+                yield break;
+            }
+
             Record.CurrentGame.TimePassedInGame = ++TimePassedInSeconds;
             _currentGameStats?.For(CurrentGameType).TotalTime += 1;
             if (!IsAutoCompleteActive && Scoring.TimePenalty(Score, TimePassedInSeconds) is > 0 and var penalty)

@@ -2,7 +2,7 @@ namespace Solitaire.Table.Play;
 
 public sealed partial class MainController
 {
-    private const float IntroStepTime = 0.01f;
+    private const float WaitIntroAnim = 0.01f;
 
     private int[] _deckIndexes = [];
 
@@ -57,17 +57,13 @@ public sealed partial class MainController
         {
             Session.AdsCheckFirstGame = Record.IsFirstGameInProgress;
         }
-
-        if (IsDuelOrTournament)
-        {
-            References.Inst.BotOpponentCont.InitializeBot(_deckIndexes);
-        }
     }
 
     private void InitiliazeDeckSolverGame(BotPlayer solver)
     {
         _deckIndexes = solver.GetDeck();
-        DealCards(CreateDeck());
+        CreateDeck();
+        DealCards();
         CanvasCont.TopPanelCont.PrepareTopPanel(movesCount: 0, score: 0);
         CanvasCont.SetTouchBlocker(true);
         ApplyCardThemes();
@@ -82,8 +78,12 @@ public sealed partial class MainController
 
     private void ContinueStoredGame()
     {
-        TimePassedInSeconds = Record.CurrentGame.TimePassedInGame;
-        Score = Record.CurrentGame.CurrentGameScore;
+        // No menu has told this run which game is being played.
+        var game = Record.CurrentGame;
+        (Session.CurrentGameMode, Session.CurrentGameType) = (game.CurrentGameMode, game.CurrentGameType);
+
+        TimePassedInSeconds = game.TimePassedInGame;
+        Score = game.CurrentGameScore;
         References.Inst.StateCont.LoadGameState(this, Stock);
         if (TotalMovesCount > 0)
         {
@@ -114,7 +114,8 @@ public sealed partial class MainController
         }
 
         Session.RestartGame = false;
-        DealCards(CreateDeck());
+        CreateDeck();
+        DealCards();
         CanvasCont.TopPanelCont.PrepareTopPanel(movesCount: 0, score: 0);
         Analytics.SendGameEvent(AnalyticsController.GameState.Start);
     }
@@ -144,35 +145,40 @@ public sealed partial class MainController
         DailyChallengeEvent.Send(isContinue ? "game_continue" : "game_start");
     }
 
-    private Card[] CreateDeck() => Array.ConvertAll(_deckIndexes, number => Cards[number - 1]);
+    private void CreateDeck() => CurrentDeck = Array.ConvertAll(_deckIndexes, number => Cards[number - 1]);
 
-    private void DealCards(Card[] deck)
+    private void DealCards()
     {
         var dealt = 0;
         foreach (var column in columns)
         {
             for (var row = 0; row <= column.ColumnID; row++)
             {
-                var card = deck[dealt++];
+                var card = CurrentDeck[dealt++];
                 card.isOpened = row == column.ColumnID;
                 column.AddCard(card);
                 card.Node.SetActive(false);
             }
         }
 
-        StartRoutine(IntroAnim(deck[..dealt]));
-        Stock.SetStockOnLoad(deck[dealt..]);
+        StartRoutine(IntroAnim(dealt));
+        foreach (var card in CurrentDeck.Skip(dealt))
+        {
+            Stock.AddCard(card);
+        }
+
         SaveGame();
     }
 
-    private IEnumerator<Wait> IntroAnim(Card[] dealt)
+    /// <summary>Shows the cards of the deck one by one, up to the first of the stock.</summary>
+    private IEnumerator<Wait> IntroAnim(int deckIndex)
     {
         IntroAnimActive = true;
         CanvasCont.SetBottomPanelInteractable(true);
-        Sound.PlayGameSound(SoundClip.Card_Shuffle);
-        foreach (var card in dealt)
+        SoundCont.PlayGameSound(SoundClip.Card_Shuffle);
+        foreach (var card in CurrentDeck.Take(deckIndex))
         {
-            yield return Wait.Seconds(IntroStepTime);
+            yield return Wait.Seconds(WaitIntroAnim);
             card.Node.SetActive(true);
         }
 

@@ -32,7 +32,7 @@ public sealed partial class MainController
     /// <summary>Stops the clock and freezes the table.</summary>
     public void FinishGame()
     {
-        _clock?.Stop();
+        _countActive = false;
         GameFinished = true;
         ReturnHeldCard();
     }
@@ -52,7 +52,7 @@ public sealed partial class MainController
             AdController.Inst.ShowInterstitial(AdController.Always, closedCallback: null);
         }
 
-        Sound.StopCardLoopSound();
+        SoundCont.StopCardLoopSound();
         CanvasCont.ShowGameEndScreen();
     }
 
@@ -81,7 +81,7 @@ public sealed partial class MainController
         }
         catch (Exception exception)
         {
-            Analytics.SetCrashLog($"ex: {exception}\n");
+            Analytics.SetCrashLog(DescribeExitFailure(exception));
             Analytics.SendException(new InvalidOperationException("Menu Return Null Reference Exception"));
         }
 
@@ -108,6 +108,24 @@ public sealed partial class MainController
     {
         Analytics.SetCrashLog("Scene re-loading.");
         Application.Current.LoadScene(Constants.GAME_SCENE_INDEX);
+    }
+
+    /// <summary>Tells the crash log which of the things that leaving needs were there.</summary>
+    private static string DescribeExitFailure(Exception exception)
+    {
+        var report = $"AdController: {AdController.Exists}\nDataManager: {DataManager.Exists}\n";
+        if (DataManager.Exists)
+        {
+            report += $"CurrentGame: {Record.CurrentGame is not null}\n";
+            Record.CurrentGame ??= new CurrentGameData();
+        }
+
+        if (Session is { CurrentGameMode: GameMode.Tournament })
+        {
+            report += $"CurrentTournamentInfo: {Session.CurrentTournamentInfo is not null}\n";
+        }
+
+        return $"{report}SessionDataContainer: {SessionDataContainer.Exists}\nex: {exception}\n";
     }
 
     private void AbandonGame()

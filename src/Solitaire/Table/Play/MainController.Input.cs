@@ -11,7 +11,10 @@ public sealed partial class MainController
     private double _touchTimeStarted;
     private bool _tapInPosThreshold;
 
-    private bool IsCardHeld => _currentCard is not null;
+    /// <summary>The player holds a card.</summary>
+    private bool CardMoving => _currentCard is not null;
+
+    public static bool IsPointerOverUIObject() => Input.IsPointerOverInterface;
 
     private void CheckMobileMovement()
     {
@@ -20,14 +23,14 @@ public sealed partial class MainController
             return;
         }
 
-        var point = GameCamera.Inst.GameCam.ScreenToWorld(touch.Position);
-        if (touch.Phase == TouchPhase.Began && !Input.IsPointerOverInterface)
+        var touchPos2D = MainCamera.ScreenToWorld(touch.Position);
+        if (touch.Phase == TouchPhase.Began && !IsPointerOverUIObject())
         {
-            OnTouchBegins(point);
+            OnTouchBegins(touchPos2D);
         }
         else if (_currentCard is { } card)
         {
-            Follow(card, point);
+            Follow(card, touchPos2D);
             if (touch.IsOver)
             {
                 OnTouchEnds(card);
@@ -35,36 +38,36 @@ public sealed partial class MainController
         }
     }
 
-    private void OnTouchBegins(Vector2 point)
+    private void OnTouchBegins(Vector2 touchPos2D)
     {
-        var hit = BoxCollider.At(point);
+        var hit = BoxCollider.At(touchPos2D);
         if (hit?.Tag == TableTags.BottomButtonHandler)
         {
             References.Inst.BottomPanelAnim.PlayPanelAnimation();
         }
         else if (hit?.Node.Get<Card>() is { } card && card.CanCardMove())
         {
-            PickUp(card, point);
+            PickUp(card, touchPos2D);
         }
     }
 
-    private void PickUp(Card card, Vector2 point)
+    private void PickUp(Card card, Vector2 touchPos2D)
     {
         _currentCard = card;
-        _cardOffset = card.Node.WorldPosition - point;
-        _initialTouchPos2D = point;
+        _cardOffset = card.Node.WorldPosition - touchPos2D;
+        _initialTouchPos2D = touchPos2D;
         _touchTimeStarted = Time.Now;
         _tapInPosThreshold = true;
         card.OnCardStartedMoving();
         CanvasCont.SetBottomPanelInteractable(true);
         CancelHintInvoke();
-        Sound.PlayGameSound(SoundClip.Card_Move);
+        SoundCont.PlayGameSound(SoundClip.Card_Move);
     }
 
-    private void Follow(Card card, Vector2 point)
+    private void Follow(Card card, Vector2 touchPos2D)
     {
-        card.Node.WorldPosition = point + _cardOffset;
-        var travel = Vector2.Abs(point - _initialTouchPos2D);
+        card.Node.WorldPosition = touchPos2D + _cardOffset;
+        var travel = Vector2.Abs(touchPos2D - _initialTouchPos2D);
         _tapInPosThreshold &= Math.Max(travel.X, travel.Y) <= Constants.TAP_POS_THRESHOLD;
     }
 
@@ -80,7 +83,7 @@ public sealed partial class MainController
 
         if (isTap)
         {
-            Sound.PlayGameSound(isMoved ? SoundClip.Card_Placed_New_Pos : SoundClip.Card_Wrong);
+            SoundCont.PlayGameSound(isMoved ? SoundClip.Card_Placed_New_Pos : SoundClip.Card_Wrong);
         }
     }
 

@@ -5,13 +5,13 @@ namespace Solitaire.Table.Play;
 /// <param name="foundations">In the same order.</param>
 /// <param name="worldCanvas">The canvas that lies on the table.</param>
 /// <param name="cardPrefab">Makes a face-down card.</param>
-/// <param name="foundationEffect">Makes the effect of a suit, which goes off after so many seconds.</param>
+/// <param name="finishedFoundationEffects">Makes the effect of a suit, which goes off after so many seconds.</param>
 public sealed partial class MainController(
     IReadOnlyList<Column> columns,
     IReadOnlyList<Foundation> foundations,
     Canvas worldCanvas,
     Func<Card> cardPrefab,
-    Func<CardType, float, Node> foundationEffect) : SingletonInScene<MainController>, ITable
+    Func<CardType, float, Node> finishedFoundationEffects) : SingletonInScene<MainController>, ITable
 {
     private static readonly PerRun<Signal> GameStateChanged = new();
 
@@ -27,6 +27,12 @@ public sealed partial class MainController(
     /// <summary>Every card, by its id.</summary>
     public IReadOnlyList<Card> Cards { get; private set; } = [];
 
+    /// <summary>The cards in the order they were dealt; empty in a continued game.</summary>
+    public IReadOnlyList<Card> CurrentDeck { get; private set; } = [];
+
+    /// <summary>The developers' deal solver plays this table.</summary>
+    public bool isDeckSolverMode => Solver is not null;
+
     public GameType CurrentGameType { get; private set; }
 
     public bool IsDuelOrTournament { get; private set; }
@@ -36,7 +42,7 @@ public sealed partial class MainController(
 
     /// <summary>The table is playing something out, or the game is over: touches and the back key do nothing.</summary>
     public bool IgnoresInput =>
-        IsAutoCompleteActive || GameFinished || IsRevealCardActive || IntroAnimActive || Solver is not null;
+        IsAutoCompleteActive || GameFinished || IsRevealCardActive || IntroAnimActive || isDeckSolverMode;
 
     IReadOnlyList<IColumn> ITable.Columns => columns;
 
@@ -56,7 +62,9 @@ public sealed partial class MainController(
 
     private static BotPlayer? Solver => References.Inst.BotDeckSolver;
 
-    private static SoundController Sound => SoundController.Inst;
+    private static Camera MainCamera => GameCamera.Inst.GameCam;
+
+    private static SoundController SoundCont => SoundController.Inst;
 
     private static AnalyticsController Analytics => AnalyticsController.Instance;
 
@@ -75,7 +83,7 @@ public sealed partial class MainController(
         OnGameStateChanged.Raise();
     }
 
-    public Node GetFoundationEffect(CardType foundationType, float delay) => foundationEffect(foundationType, delay);
+    public Node GetFoundationEffect(CardType foundationType, float delay) => finishedFoundationEffects(foundationType, delay);
 
     /// <summary>Picks a face-down card for the magic wand: first a column that has any, then one of its cards.</summary>
     public Card? GetClosedCard()
@@ -93,7 +101,7 @@ public sealed partial class MainController(
 
     protected override void Start()
     {
-        worldCanvas.Camera = GameCamera.Inst.GameCam;
+        worldCanvas.Camera = MainCamera;
         CurrentGameType = Record.CurrentGame.CurrentGameType;
         IsDuelOrTournament = Session.CurrentGameMode is GameMode.Duel or GameMode.Tournament;
         InstantiateCards();
@@ -101,10 +109,16 @@ public sealed partial class MainController(
         if (Solver is { } solver)
         {
             InitiliazeDeckSolverGame(solver);
-            return;
+        }
+        else
+        {
+            InitiliazeGame();
         }
 
-        InitiliazeGame();
+        if (IsDuelOrTournament)
+        {
+            References.Inst.BotOpponentCont.InitializeBot(_deckIndexes);
+        }
     }
 
     protected override void Update()

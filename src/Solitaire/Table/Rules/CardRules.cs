@@ -20,8 +20,7 @@ public static class CardRules
     /// <summary>
     /// The card that heads a column's face-up run. A king at the very bottom does not count: moving it would gain nothing.
     /// </summary>
-    public static TCard? FirstOpenCard<TCard>(IReadOnlyList<TCard> columnCards)
-        where TCard : class, ICard =>
+    public static ICard? FirstOpenCard(IReadOnlyList<ICard> columnCards) =>
         columnCards is [{ isOpened: true, Value: CardIdentity.King }, ..]
             ? null
             : columnCards.FirstOrDefault(card => card.isOpened);

@@ -5,4 +5,7 @@ public interface IColumn
 {
     /// <summary>From the bottom card to the top one.</summary>
     IReadOnlyList<ICard> Cards { get; }
+
+    /// <summary>The head of its face-up run, if moving that run could gain anything.</summary>
+    ICard? GetFirstOpenCard();
 }

@@ -27,7 +27,7 @@ public static class MoveSearch
 
     /// <summary>Moves of a column's whole face-up run.</summary>
     public static IEnumerable<CardMove> RunsToColumns(ITable table) =>
-        table.Columns.SelectMany(column => ToColumns(table, CardRules.FirstOpenCard(column.Cards), MoveKind.ColumnToColumn));
+        table.Columns.SelectMany(column => ToColumns(table, column.GetFirstOpenCard(), MoveKind.ColumnToColumn));
 
     public static IEnumerable<CardMove> WasteToColumns(ITable table) =>
         ToColumns(table, table.WasteTop, MoveKind.WasteToColumn);

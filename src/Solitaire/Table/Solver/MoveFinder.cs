@@ -33,5 +33,5 @@ public sealed class MoveFinder(bool isEasyMode) : Component
         }
     }
 
-    protected override void OnEnable() => Listen(Stock.IdlePassEnded, _ => _hasPassBeenIdle = true);
+    protected override void OnEnable() => Listen(Stock.IdlePassEnded, () => _hasPassBeenIdle = true);
 }

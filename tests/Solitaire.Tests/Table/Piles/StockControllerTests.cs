@@ -55,15 +55,15 @@ public sealed class StockControllerTests
     [Theory]
     [InlineData(GameType.Draw_1, 5, false)]
     [InlineData(GameType.Draw_3, 3, true)]
-    public void A_pass_without_a_played_card_tells_whether_any_could_have_been(GameType gameType, int taps, bool isStuck)
+    public void A_pass_without_a_played_card_ends_stuck_if_none_could_have_been(GameType gameType, int taps, bool isStuck)
     {
         using var game = TestGame.LaidOut(new TableLayout("(QD) KS|KC|KH|QH|JH|TH|9H", "QS|QC|8H|8D"), gameType);
-        var reports = new List<bool>();
-        game.Stock.IdlePassEnded.Raised += reports.Add;
+        var passes = 0;
+        game.Stock.IdlePassEnded.Raised += () => passes++;
 
         game.TapStock(taps);
 
-        Assert.Equal([isStuck], reports);
+        Assert.Equal((1, isStuck), (passes, References.Inst.HintCont.StockCardsUnmovable));
     }
 
     [Fact]

@@ -40,6 +40,35 @@ public sealed class DealTests
     }
 
     [Fact]
+    public void A_first_game_that_is_continued_is_still_the_first_game()
+    {
+        using var game = TestGame.AtMenu();
+        game.Press("Winning_Deal");
+        game.Settle().Restart();
+        Assert.True(game.Session.AdsCheckFirstGame);
+
+        game.Table.OnGameExit();
+
+        Assert.Contains("first_game_failed", game.Reporter.EventNames);
+        Assert.False(game.Record.IsFirstGameInProgress);
+    }
+
+    [Fact]
+    public void A_failure_on_the_way_to_the_menu_is_reported_and_the_menu_comes_all_the_same()
+    {
+        using var game = TestGame.LaidOut(new TableLayout("(2S) 5H"));
+        game.Session.CurrentGameMode = GameMode.Tournament;
+
+        game.Table.OnGameExit();
+        game.Session.ResetTournament();
+        game.Wait(1);
+
+        Assert.False(MainController.Exists);
+        Assert.Single(game.Reporter.Exceptions);
+        Assert.Contains(game.Reporter.CrashLines, log => log.Contains("CurrentGame: True\nCurrentTournamentInfo: False\n"));
+    }
+
+    [Fact]
     public void A_damaged_snapshot_costs_only_that_game()
     {
         using var game = new TestGame().WithTable(new TableLayout("(2S) 5H"), arrange: record =>

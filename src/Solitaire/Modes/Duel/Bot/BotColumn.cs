@@ -14,7 +14,7 @@ public sealed class BotColumn : IColumn, IBotPile
 
     public bool CanAddThisCard(BotCard card) => CardRules.FitsColumn(card, this);
 
-    public BotCard? GetFirstOpenCard() => CardRules.FirstOpenCard(_cards);
+    public ICard? GetFirstOpenCard() => CardRules.FirstOpenCard(_cards);
 
     public BotCard? GetNextCard(BotCard card) => card.CurrentColumn == this ? card.ChildCard : null;
 

@@ -39,7 +39,8 @@ internal static class CardTable
                 references.UndoCont = new UndoController(),
                 references.TapCont = new TapController(),
                 references.DeckCont = new DeckController(new WinningDecks()),
-                table)
+                table,
+                new BuriedCards(table))
             .Containing(columns.Concat<Pile>(foundations).Select(pile => pile.Node))
             .Containing(stock.Deck, worldCanvas, BottomStrip());
     }

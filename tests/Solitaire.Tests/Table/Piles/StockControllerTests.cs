@@ -52,18 +52,21 @@ public sealed class StockControllerTests
         Assert.Equal(before, game.Layout);
     }
 
-    [Theory]
-    [InlineData(GameType.Draw_1, 5, false)]
-    [InlineData(GameType.Draw_3, 3, true)]
-    public void A_pass_without_a_played_card_ends_stuck_if_none_could_have_been(GameType gameType, int taps, bool isStuck)
+    [Fact]
+    public void Only_a_pass_in_which_no_waste_card_is_played_is_idle()
     {
-        using var game = TestGame.LaidOut(new TableLayout("(QD) KS|KC|KH|QH|JH|TH|9H", "QS|QC|8H|8D"), gameType);
-        var passes = 0;
-        game.Stock.IdlePassEnded.Raised += () => passes++;
+        using var game = TestGame.LaidOut(FourLeft with { Stock = "TD 9D" });
+        game.Session.SeenRevealPopupOnStuck = true;
+        var idlePasses = 0;
+        game.Stock.IdlePassEnded.Raised += () => idlePasses++;
 
-        game.TapStock(taps);
+        game.TapStock(2);
+        game.Tap("9D");
+        game.TapStock(3);
+        Assert.Equal((-1, 0), (game.Stock.CurrentStockIndex, idlePasses));
 
-        Assert.Equal((1, isStuck), (passes, References.Inst.HintCont.StockCardsUnmovable));
+        game.TapStock(4);
+        Assert.Equal(1, idlePasses);
     }
 
     [Fact]

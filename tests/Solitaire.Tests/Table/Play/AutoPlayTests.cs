@@ -77,5 +77,19 @@ public sealed class AutoPlayTests
         Assert.True(game.CanPress("Auto_Complete"));
     }
 
+    [Fact]
+    public void Auto_complete_draws_only_the_top_of_each_stack_so_that_shadows_do_not_add_up()
+    {
+        using var game = TestGame.LaidOut(LastClosedCard);
+        game.Tap("AH");
+
+        game.Press("Auto_Complete");
+        game.Wait(3);
+
+        var drawn = game.Table.Cards.Where(card => card.Visuals.Body.IsActiveInHierarchy).ToList();
+        Assert.Equal(2, drawn.CountBy(card => card.Node.WorldPosition).Max(stack => stack.Value));
+        Assert.All(game.Table.Foundations, foundation => Assert.Contains(foundation.GetLastCard(), drawn));
+    }
+
     private static void QuickPlay(PlayerSaveData record) => record.Settings.IsQuickPlayActive = true;
 }

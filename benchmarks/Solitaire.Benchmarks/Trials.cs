@@ -121,7 +121,7 @@ internal static class Trials
     /// <summary>Carries a card in circles over the columns. Returns the median frame, and the bytes that a frame allocates.</summary>
     private static (double Frame, double Bytes) DragAround(Sitting sitting)
     {
-        var start = Sitting.PointOn(Table.Columns[3].TopCard!.Node);
+        var start = Sitting.PointOn(Table.Columns[3].GetLastCard()!.Node);
         var times = new double[DragFrames];
         sitting.Touch(TouchPhase.Began, start);
         Circle();
@@ -156,7 +156,7 @@ internal static class Trials
         if (MovePolicy.NextMove(Table, isEasyMode: false) is { } move)
         {
             Pile pile = move.EndsOnFoundation ? Table.Foundations[move.Target] : Table.Columns[move.Target];
-            sitting.Drag(Sitting.PointOn(Table.Cards[move.CardId].Node), Sitting.PointOn(pile.TopCard?.Node ?? pile.Node));
+            sitting.Drag(Sitting.PointOn(Table.Cards[move.CardId].Node), Sitting.PointOn(pile.GetLastCard()?.Node ?? pile.Node));
         }
         else
         {

@@ -24,6 +24,9 @@ public partial class Element
     /// <summary>Confines it to a part of the room it is given.</summary>
     public Anchors? Anchors { get; set => SetLayout(ref field, value); }
 
+    /// <summary>Has a row, stack or grid lay its children over one another, for someone who places them by hand.</summary>
+    public bool IsLayoutOff { get; set => SetLayout(ref field, value); }
+
     /// <summary>The size that the last layout gave it.</summary>
     public Vector2 Size => _frame.Size;
 
@@ -38,8 +41,8 @@ public partial class Element
 
     internal Vector2 Measure(float maxWidth)
     {
-        var room = (Width ?? (maxWidth - Margin.Size.X)) - Padding.Size.X;
-        var content = MeasureContent(Math.Max(0, room)) + Padding.Size;
+        var room = Math.Max(0, (Width ?? (maxWidth - Margin.Size.X)) - Padding.Size.X);
+        var content = (IsLayoutOff ? MeasureOverlaid(room) : MeasureContent(room)) + Padding.Size;
         return Desired = new Vector2(Width ?? content.X, Height ?? content.Y) + Margin.Size;
     }
 
@@ -51,7 +54,14 @@ public partial class Element
         var height = Height ?? (AlignY == Alignment.Stretch ? slot.Height : wanted.Y);
         _frame = new Rect(
             slot.X + ((slot.Width - width) * Bias(AlignX)), slot.Y + ((slot.Height - height) * Bias(AlignY)), width, height);
-        ArrangeContent(Padding.Shrink(LocalBounds));
+        if (IsLayoutOff)
+        {
+            ArrangeOverlaid(Padding.Shrink(LocalBounds));
+        }
+        else
+        {
+            ArrangeContent(Padding.Shrink(LocalBounds));
+        }
     }
 
     /// <summary>The share of the spare room that comes before something aligned this way.</summary>
@@ -62,7 +72,11 @@ public partial class Element
         _ => 0.5f,
     };
 
-    private protected virtual Vector2 MeasureContent(float maxWidth)
+    private protected virtual Vector2 MeasureContent(float maxWidth) => MeasureOverlaid(maxWidth);
+
+    private protected virtual void ArrangeContent(Rect area) => ArrangeOverlaid(area);
+
+    private Vector2 MeasureOverlaid(float maxWidth)
     {
         var size = Vector2.Zero;
         foreach (var child in ActiveChildren)
@@ -73,7 +87,7 @@ public partial class Element
         return size;
     }
 
-    private protected virtual void ArrangeContent(Rect area)
+    private void ArrangeOverlaid(Rect area)
     {
         foreach (var child in ActiveChildren)
         {

@@ -1,9 +1,6 @@
 namespace Solitaire.Engine.Interface;
 
-/// <summary>
-/// A window onto content that is moved by dragging or with the wheel. The content's <see cref="Node.Position"/> is the
-/// scroll position: zero at its start.
-/// </summary>
+/// <summary>A window onto content that is moved by dragging or with the wheel.</summary>
 public sealed class ScrollView : Element
 {
     private const float WheelStep = 130;
@@ -29,6 +26,23 @@ public sealed class ScrollView : Element
     public Axis Axis { get; }
 
     public Element Content { get; }
+
+    /// <summary>Where the content is: zero at its start.</summary>
+    public Vector2 ScrollPosition
+    {
+        get => Content.Position;
+        set
+        {
+            if (Content.Position != value)
+            {
+                Content.Position = value;
+                ValueChanged.Raise(value);
+            }
+        }
+    }
+
+    /// <summary>Raised with each new <see cref="ScrollPosition"/>.</summary>
+    public Signal<Vector2> ValueChanged { get; } = new();
 
     /// <summary>Leaves the content wherever a drag puts it: no ends, no inertia and no wheel. Someone else steers it.</summary>
     public bool IsFree { get; set; }
@@ -87,9 +101,9 @@ public sealed class ScrollView : Element
 
     private void ScrollBy(float distance)
     {
-        var position = Content.Position[_along] + distance;
+        var position = ScrollPosition[_along] + distance;
         var overhang = Math.Max(0, Content.Desired[_along] + Padding.Size[_along] - Size[_along]);
-        Content.Position = Content.Position.WithElement(_along, IsFree ? position : Math.Clamp(position, -overhang, 0));
+        ScrollPosition = ScrollPosition.WithElement(_along, IsFree ? position : Math.Clamp(position, -overhang, 0));
     }
 
     private sealed class Inertia(ScrollView view) : Component

@@ -3,7 +3,8 @@ namespace Solitaire.Localization;
 public static partial class LocalizationManager
 {
     // Both by LocalizationLanguage. A code names the text resource and the culture whose case rules apply.
-    private static readonly string[] LanguageCodes = ["en-US", "tr-TR", "fr-FR", "de-DE", "es-ES", "pt-PT", "id-ID", "it-IT", "ru-RU"];
+    private static readonly string[] LanguageCodes =
+        ["en-US", "tr-TR", "fr-FR", "de-DE", "es-ES", "pt-PT", "id-ID", "it-IT", "ru-RU"];
 
     private static readonly string[] LanguageTitles =
         ["English", "Türkçe", "Français", "Deutsch", "Español", "Português", "Indonesian", "Italian", "Russian"];

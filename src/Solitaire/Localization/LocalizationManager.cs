@@ -36,12 +36,12 @@ public static partial class LocalizationManager
         try
         {
             var state = State.Value;
-            var text = (state.Data ?? throw new InvalidOperationException("No language is loaded.")).GetText(key);
+            var text = (state.LocalizationData ?? throw new InvalidOperationException("No language is loaded.")).GetText(key);
             return textType switch
             {
-                TextType.UPPER => state.TextInfo.ToUpper(text),
-                TextType.LOWER => state.TextInfo.ToLower(text),
-                TextType.TITLE => state.TextInfo.ToTitleCase(text),
+                TextType.UPPER => state.CurrentTextInfo.ToUpper(text),
+                TextType.LOWER => state.CurrentTextInfo.ToLower(text),
+                TextType.TITLE => state.CurrentTextInfo.ToTitleCase(text),
                 _ => text,
             };
         }
@@ -59,10 +59,10 @@ public static partial class LocalizationManager
     private static void LoadLocalizedText(int languageIndex)
     {
         var code = LanguageCodes[languageIndex];
-        State.Value.Data = LoadDict(code);
+        State.Value.LocalizationData = LoadDict(code);
         try
         {
-            State.Value.TextInfo = CultureInfo.GetCultureInfo(code).TextInfo;
+            State.Value.CurrentTextInfo = CultureInfo.GetCultureInfo(code).TextInfo;
         }
         catch (CultureNotFoundException error)
         {
@@ -91,7 +91,7 @@ public static partial class LocalizationManager
         var analytics = AnalyticsController.Instance;
         analytics.SetCrashLog(
             $"GetLocalizationError:\nReload is: {state.ReloadTried}\nLanguage is: {language}\n"
-            + (state.Data is null ? "LocalizationData is NULL" : ""));
+            + (state.LocalizationData is null ? "LocalizationData is NULL" : ""));
         if (state.ReloadTried)
         {
             analytics.SendException(new InvalidOperationException("LocalizationSecondException"));
@@ -116,9 +116,9 @@ public static partial class LocalizationManager
 
         public LocalizationLanguage Language { get; set; }
 
-        public LocalizationData? Data { get; set; }
+        public LocalizationData? LocalizationData { get; set; }
 
-        public TextInfo TextInfo { get; set; } = CultureInfo.InvariantCulture.TextInfo;
+        public TextInfo CurrentTextInfo { get; set; } = CultureInfo.InvariantCulture.TextInfo;
 
         public bool ReloadTried { get; set; }
     }

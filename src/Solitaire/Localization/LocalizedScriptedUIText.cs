@@ -11,6 +11,7 @@ public class LocalizedScriptedUIText(Label textObject) : LocalizedText(textObjec
 
     public void SetLocalizedText(string key, params string[] textParams)
     {
+        Initialize();
         _params = [.. textParams];
         if (key == _key)
         {
@@ -22,9 +23,14 @@ public class LocalizedScriptedUIText(Label textObject) : LocalizedText(textObjec
         LoadText(LocalizationManager.CurrentLanguage);
     }
 
+    protected override void Start()
+    {
+        // There is nothing to show until code has set a key.
+    }
+
     protected override string LookUp()
     {
-        _localizedText = _key is null ? "" : LocalizationManager.GetLocalizedText(_key);
+        _localizedText = LocalizationManager.GetLocalizedText(_key!);
         return Fill();
     }
 

@@ -6,12 +6,19 @@ namespace Solitaire.Localization;
 /// </summary>
 public abstract class LocalizedText(Label textObject) : Component
 {
-    private LocalizationLanguage? _currentLanguage;
+    private bool _isInitialized;
+    private LocalizationLanguage _currentLanguage;
+
+    /// <summary>Takes the label over; until then it keeps the text it was built with.</summary>
+    public void Initialize() => _isInitialized = true;
 
     public void LoadText(LocalizationLanguage targetLanguage)
     {
-        Show(LookUp);
-        _currentLanguage = targetLanguage;
+        if (_isInitialized)
+        {
+            Show(LookUp);
+            _currentLanguage = targetLanguage;
+        }
     }
 
     protected abstract string LookUp();
@@ -31,11 +38,15 @@ public abstract class LocalizedText(Label textObject) : Component
     protected override void OnEnable()
     {
         Listen(LocalizationManager.OnLanguageChanged, LoadText);
-        if (_currentLanguage is { } loaded && loaded != LocalizationManager.CurrentLanguage)
+        if (_currentLanguage != LocalizationManager.CurrentLanguage)
         {
             LoadText(LocalizationManager.CurrentLanguage);
         }
     }
 
-    protected override void Start() => LoadText(LocalizationManager.CurrentLanguage);
+    protected override void Start()
+    {
+        Initialize();
+        LoadText(LocalizationManager.CurrentLanguage);
+    }
 }

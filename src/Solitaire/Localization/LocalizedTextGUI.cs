@@ -17,7 +17,9 @@ public sealed class LocalizedTextGUI(Label label, string textName = "", TextType
         var key = textName;
         if (key.Length == 0)
         {
-            (key, _textType) = textObject.Name.Split('_') is [_, var name, var letter] ? (name, CaseOf(letter)) : ("", TextType.NORMAL);
+            (key, _textType) = textObject.Name.Split('_') is [_, var name, var letter]
+                ? (name, CaseOf(letter))
+                : ("", TextType.NORMAL);
         }
 
         textObject.Text = LocalizationManager.GetLocalizedText(key, _textType);

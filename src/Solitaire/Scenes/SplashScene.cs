@@ -12,7 +12,8 @@ internal static class SplashScene
         SceneParts.Holder(new NotificationController(services.Notifications)),
         ScriptOrderProbe(),
         Informers.Canvas(),
-        Screen(Layers.Screen, Felt(), Logo.Build(dealCards: true).Centered().At(0, -80)).With(new SplashScreen()));
+        Screen(Layers.Screen, Felt(), Logo.Build(dealCards: true).Centered().At(0, -80))
+            .With(new SplashScreen(), new SceneLoader()));
 
     private static Node ScriptOrderProbe()
     {

@@ -15,9 +15,13 @@ public static class StringHelper
     /// <summary>1234567 is "1.234.567".</summary>
     public static string FormatGold(long goldAmount) => goldAmount.ToString("n0", GoldFormat);
 
+    /// <summary>A balance or a price: the grouped number and the coin.</summary>
+    public static string FormatGoldWithCoin(long goldAmount) => FormatGold(goldAmount) + Coin;
+
     /// <summary>A stake or a prize: the plain number and the coin.</summary>
     public static string FormatPrize(int goldAmount) => $"{goldAmount}{Coin}";
 
     /// <summary>65 is "1:05", and the minutes go on past the hour.</summary>
-    public static string FormatTimeText(int totalSeconds) => $"{totalSeconds / SecondsPerMinute}:{totalSeconds % SecondsPerMinute:00}";
+    public static string FormatTimeText(int totalSeconds) =>
+        $"{totalSeconds / SecondsPerMinute}:{totalSeconds % SecondsPerMinute:00}";
 }

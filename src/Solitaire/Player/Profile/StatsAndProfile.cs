@@ -66,6 +66,7 @@ public sealed class StatsAndProfile(
     protected override void Start()
     {
         inputField.Placeholder.Text = Record.PlayerName;
+        toggles.SetInitialToggleIndex(0);
         InitializeSpritesOfAvatars();
         UpdateStats();
         ShowSelectedStats();

@@ -1,13 +1,20 @@
 namespace Solitaire.Player.Profile;
 
-/// <summary>The mode tabs of the profile screen, of which one is selected.</summary>
+/// <summary>The mode tabs of the profile screen, of which one is selected once it has been given its first.</summary>
 public sealed class ToggleGroupCustom(params IReadOnlyList<ToggleCustom> toggles)
 {
-    public TabStrip Tabs { get; } = new([.. toggles.Select(toggle => toggle.Tab)]);
+    private int _currentToggleIndex;
 
-    public ToggleCustom Current => toggles[Tabs.SelectedIndex];
+    public IReadOnlyList<ToggleCustom> Toggles { get; } = toggles;
 
-    public void SetInitialToggleIndex(int initialIndex) => Tabs.Select(initialIndex);
+    public ToggleCustom Current => Toggles[_currentToggleIndex];
 
-    public void OnToggleChanged(int toggleIndex) => Tabs.Select(toggleIndex);
+    public void SetInitialToggleIndex(int initialIndex) => OnToggleChanged(initialIndex);
+
+    public void OnToggleChanged(int toggleIndex)
+    {
+        Current.DisableToggle();
+        _currentToggleIndex = toggleIndex;
+        Current.EnableToggle();
+    }
 }

@@ -31,7 +31,7 @@ public sealed class ThemeItem(
         itemIcon.Picture = themeInfo.ShopIcon;
         itemIcon.Color = IsComingSoon ? Color.Black : Color.White;
         lockedText.Text = IsComingSoon ? "COMING SOON" : $"LEVEL {themeInfo.UnlockLevel}";
-        priceText.Text = StringHelper.FormatGold(themeInfo.Price) + StringHelper.Coin;
+        priceText.Text = StringHelper.FormatGoldWithCoin(themeInfo.Price);
         dynamicBgIcon.SetActive(themeInfo.Type == ThemeType.Dynamic_BG);
         SetUseCondition(isSelected);
     }
@@ -47,7 +47,11 @@ public sealed class ThemeItem(
 
     public void OnPurchasePressed() => _themeShopPanel.OnThemeItemPurchasePressed(_themeInfo, ItemIndex);
 
-    public void OnUsePressed() => _themeShopPanel.OnThemeItemUsePressed(GetItemId, ItemIndex, afterPurchase: false);
+    public void OnUsePressed()
+    {
+        SetUseCondition(true);
+        _themeShopPanel.OnThemeItemUsePressed(GetItemId, ItemIndex, afterPurchase: false);
+    }
 
     public void OnPurchaseSuccesfull()
     {

@@ -1,7 +1,8 @@
 namespace Solitaire.Player.Themes;
 
 /// <summary>A part of the theme shop: a tab and a panel for each kind. A panel is filled when first shown.</summary>
-public sealed class ThemeShopController(ThemePack themePack, TabStrip tabs, IReadOnlyList<ThemeShopPanel> shopPanels) : Component
+public sealed class ThemeShopController(ThemePack themePack, TabStrip tabButtons, IReadOnlyList<ThemeShopPanel> shopPanels)
+    : Component
 {
     private static readonly PerRun<Signal<(ThemeType, int)>> ThemeChanged = new();
 
@@ -10,12 +11,12 @@ public sealed class ThemeShopController(ThemePack themePack, TabStrip tabs, IRea
 
     public void OnTabButtonPressed(int tabIndex)
     {
-        tabs.Select(tabIndex);
+        tabButtons.Select(tabIndex);
         if (shopPanels[tabIndex] is { IsInitialized: false } panel)
         {
             panel.InitializePanel(themePack.GetTheme(panel.PanelType));
         }
     }
 
-    protected override void Start() => OnTabButtonPressed(tabs.SelectedIndex);
+    protected override void Start() => OnTabButtonPressed(tabButtons.SelectedIndex);
 }

@@ -6,11 +6,12 @@ namespace Solitaire.Player.Themes;
 public sealed class ThemeShopPanel(ThemeType panelType, Func<ThemeItem> themeItemPrefab, Node shopContent) : Component
 {
     private const int SpendEventParameterCount = 3;
+    private const int NoItem = -1;
 
     private static readonly PerRun<Signal<ThemeType>> RefreshRequired = new();
 
     private readonly List<ThemeItem> _panelItems = [];
-    private ThemeItem? _activeItem;
+    private int _activeItemIndex = NoItem;
 
     /// <summary>The theme in use of that kind was changed from outside its panel.</summary>
     public static Signal<ThemeType> OnRefreshRequired => RefreshRequired.Value;
@@ -20,8 +21,6 @@ public sealed class ThemeShopPanel(ThemeType panelType, Func<ThemeItem> themeIte
     public bool IsInitialized { get; private set; }
 
     private static PlayerSaveData Record => DataManager.Record;
-
-    private ref int ActiveId => ref Record.ActiveThemeOf(PanelType);
 
     private ItemTypes SpendItem => PanelType switch
     {
@@ -35,7 +34,7 @@ public sealed class ThemeShopPanel(ThemeType panelType, Func<ThemeItem> themeIte
     /// <summary>The ids of the themes that the player owns.</summary>
     public List<int> GetConditionList() => Record.OwnedThemesOf(PanelType);
 
-    public int GetActiveThemeId() => ActiveId;
+    public int GetActiveThemeId() => Record.ActiveThemeOf(PanelType);
 
     public void InitializePanel(IReadOnlyList<ThemeInfo> themeInfos)
     {
@@ -43,24 +42,24 @@ public sealed class ThemeShopPanel(ThemeType panelType, Func<ThemeItem> themeIte
         {
             var item = themeItemPrefab();
             shopContent.Add(item.Node);
-            item.InitializeThemeItem(theme, this, GetConditionList().Contains(theme.Id), theme.Id == ActiveId, index);
+            item.InitializeThemeItem(theme, this, IsOwned(theme.Id), isSelected: theme.Id == GetActiveThemeId(), index);
             _panelItems.Add(item);
         }
 
-        _activeItem = _panelItems.Find(IsInUse);
+        _activeItemIndex = _panelItems.FindIndex(IsInUse);
         ReorderItems();
         IsInitialized = true;
     }
 
     public void RefreshPanelItems()
     {
-        _activeItem = _panelItems.Find(IsInUse);
-        _panelItems.ForEach(item => item.SetUseCondition(item == _activeItem));
+        _activeItemIndex = _panelItems.FindIndex(IsInUse);
+        _panelItems.ForEach(item => item.SetUseCondition(item.ItemIndex == _activeItemIndex));
     }
 
     public void ReorderItems()
     {
-        foreach (var (place, item) in _panelItems.Where(item => GetConditionList().Contains(item.GetItemId)).Index())
+        foreach (var (place, item) in _panelItems.Where(item => IsOwned(item.GetItemId)).Index())
         {
             item.Node.SetSiblingIndex(place);
         }
@@ -95,9 +94,8 @@ public sealed class ThemeShopPanel(ThemeType panelType, Func<ThemeItem> themeIte
     {
         Store(itemId);
         Report("theme_select", itemId);
-        _activeItem?.SetUseCondition(false);
-        _activeItem = _panelItems[itemIndex];
-        _activeItem.SetUseCondition(true);
+        _panelItems.ElementAtOrDefault(_activeItemIndex)?.SetUseCondition(false);
+        _activeItemIndex = itemIndex;
         ThemeShopController.OnThemeChanged.Raise((PanelType, itemId));
         if (!afterPurchase)
         {
@@ -123,11 +121,13 @@ public sealed class ThemeShopPanel(ThemeType panelType, Func<ThemeItem> themeIte
         }
     }
 
-    private bool IsInUse(ThemeItem item) => item.GetItemId == ActiveId;
+    private bool IsOwned(int themeId) => GetConditionList().Contains(themeId);
+
+    private bool IsInUse(ThemeItem item) => item.GetItemId == GetActiveThemeId();
 
     private void Store(int itemId)
     {
-        ActiveId = itemId;
+        Record.ActiveThemeOf(PanelType) = itemId;
         if (PanelType == ThemeType.Background)
         {
             PutAway(ThemeType.Dynamic_BG);

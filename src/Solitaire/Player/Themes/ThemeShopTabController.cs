@@ -1,7 +1,7 @@
 namespace Solitaire.Player.Themes;
 
 /// <summary>Switches between the parts of the theme shop.</summary>
-public sealed class ThemeShopTabController(TabStrip tabs) : Component
+public sealed class ThemeShopTabController(TabStrip tabButtons) : Component
 {
-    public void OnTabButtonPressed(int tabIndex) => tabs.Select(tabIndex);
+    public void OnTabButtonPressed(int tabIndex) => tabButtons.Select(tabIndex);
 }

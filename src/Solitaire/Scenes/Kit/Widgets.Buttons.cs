@@ -50,6 +50,15 @@ public static partial class Widgets
         return toggle;
     }
 
+    /// <summary>Binds buttons to one handler, which is given the index of the pressed one.</summary>
+    public static void OnPressed(this IEnumerable<Button> buttons, Action<int> handler)
+    {
+        foreach (var (index, button) in buttons.Index())
+        {
+            button.OnClick(() => handler(index));
+        }
+    }
+
     /// <summary>Lets the back key press this button while it is shown.</summary>
     public static Button OnBackKey(this Button button) => button.With(new BackButtonHandler(button));
 }

@@ -7,12 +7,12 @@ public static partial class Widgets
     private const float SwitchHeight = 76;
     private const float KnobSize = 60;
 
-    /// <summary>A tab that shows one look while it is selected and another while it is not.</summary>
+    /// <summary>A tab that shows one look while it is selected and another while it is not, as at first.</summary>
     public static Tab Tab(string name, Node? page, Element plainLook, Element selectedLook)
     {
         var button = Pressable(name, null, plainLook, selectedLook).High(TouchSize);
         button.DimsWhenDisabled = false;
-        return new Tab(button, plainLook, selectedLook, page);
+        return new Tab(button, plainLook, selectedLook.Hidden(), page?.Hidden());
     }
 
     /// <summary>A tab of a <see cref="TabBar"/>. Its caption is made twice, in the colour it is given.</summary>

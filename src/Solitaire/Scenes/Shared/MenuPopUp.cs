@@ -19,7 +19,7 @@ internal static class MenuPopUp
         var dialog = new Dialog("Settings").Filled(Overlay(settings, shop).Growing());
         var popUp = dialog.AsPopUp();
         references.MainPopUpCont = dialog.Attach(new MainPopUp(tabs, popUp));
-        tabs.OnPressed(references.MainPopUpCont.OnTabPressed);
+        tabs.Buttons.OnPressed(references.MainPopUpCont.OnTabPressed);
         dialog.ReplaceTitle(Row(12, [.. tabs.Buttons]).Spaced(left: 48, right: 150));
 
         var close = dialog.AddCloseButton(popUp.ClosePopUp);

@@ -19,7 +19,7 @@ internal static class ShopPage
             PartTab("Shop_Cards", "card-back", cards),
             PartTab("Shop_Colors", "palette", colors));
         var controller = new ThemeShopTabController(tabs);
-        tabs.OnPressed(controller.OnTabButtonPressed);
+        tabs.Buttons.OnPressed(controller.OnTabButtonPressed);
 
         var gold = GoldDisplay(Palette.GoldWash, Styles.Strong.In(Palette.GoldInk)).Padded(32, 0).High(76);
         var parts = Overlay(table, cards, colors, gold.Aligned(Alignment.End, Alignment.Start).Spaced(top: 10));
@@ -34,7 +34,7 @@ internal static class ShopPage
         var panels = kinds.Select(kind => Panel(kind.Type)).ToArray();
         var tabs = new TabStrip([.. kinds.Zip(panels, (kind, panel) => WordTab(kind.Key, panel.Node))]);
         var shop = new ThemeShopController(ThemeCatalogue.Pack, tabs, panels);
-        tabs.OnPressed(shop.OnTabButtonPressed);
+        tabs.Buttons.OnPressed(shop.OnTabButtonPressed);
         return Stack(
             12,
             Row(0, [.. tabs.Buttons]).Aligned(Alignment.Start),

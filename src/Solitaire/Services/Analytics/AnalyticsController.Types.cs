@@ -61,5 +61,6 @@ public sealed partial class AnalyticsController
 
     private sealed record CustomEventCustomParams(string EventName, CustomParams? CustomParams);
 
-    private sealed record MoneySpendEventParams(int ParamCount, ItemTypes ItemBought, CurrencyUsed CurrencyName, double CurrencyValue);
+    private sealed record MoneySpendEventParams(
+        int ParamCount, ItemTypes ItemBought, CurrencyUsed CurrencyName, double CurrencyValue);
 }

@@ -4,7 +4,8 @@ namespace Solitaire.Services.Analytics;
 /// The one gate to the analytics and crash-report clients. Calls made before the analytics client is ready are held, and
 /// replayed on the thread that brings its answer; one lock keeps them from being lost, doubled or overtaken.
 /// </summary>
-public sealed partial class AnalyticsController(IAnalyticsClient analytics, ICrashClient crash) : SingletonMono<AnalyticsController>
+public sealed partial class AnalyticsController(IAnalyticsClient analytics, ICrashClient crash)
+    : SingletonMono<AnalyticsController>
 {
     /// <summary>How many calls of each kind are kept once it is known that they will never be sent.</summary>
     private const int QueueLimitAfterFailure = 100;

@@ -3,7 +3,7 @@ namespace Solitaire.Services.Web;
 /// <summary>Finds out whether the network can be reached. Without a probe address it can, and nothing is requested.</summary>
 public sealed class NetworkChecker(GameServices services) : Component
 {
-    private const float CheckTimeout = 2;
+    private const float TimeLimit = 2;
 
     private readonly HashSet<CancellationTokenSource> _openChecks = [];
 
@@ -18,19 +18,16 @@ public sealed class NetworkChecker(GameServices services) : Component
         }
 
         var check = new CancellationTokenSource();
-        var isReachable = false;
         _openChecks.Add(check);
-        Invoke(Report, CheckTimeout);
+        Invoke(CheckTimeout, TimeLimit);
         services.Web.Get(probeAddress, OnAnswer, check.Token);
 
         // A delayed call waits while an ad covers the game, and dies with the scene.
-        void OnAnswer(WebAnswer answer)
-        {
-            isReachable = answer.Error is null;
-            Invoke(Report, delay: 0);
-        }
+        void OnAnswer(WebAnswer answer) => Invoke(() => Report(answer.Error is null), delay: 0);
 
-        void Report()
+        void CheckTimeout() => Report(isReachable: false);
+
+        void Report(bool isReachable)
         {
             if (_openChecks.Remove(check))
             {

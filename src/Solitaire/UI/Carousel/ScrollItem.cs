@@ -1,13 +1,15 @@
 namespace Pel.UI;
 
 /// <summary>An item of a <see cref="ScrollSnap"/>, which passes the colour it is given on to its pictures and texts.</summary>
-public sealed class ScrollItem(params IReadOnlyList<Graphic> graphics) : Component
+public sealed class ScrollItem(IReadOnlyList<Image> images, IReadOnlyList<Label> texts) : Component
 {
+    private readonly Graphic[] _graphics = [.. images, .. texts];
+
     public void SetColor(Color color)
     {
-        for (var i = 0; i < graphics.Count; i++)
+        foreach (var graphic in _graphics)
         {
-            graphics[i].Color = color;
+            graphic.Color = color;
         }
     }
 }

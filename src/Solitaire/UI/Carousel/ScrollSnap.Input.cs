@@ -6,13 +6,15 @@ public sealed partial class ScrollSnap
     private const int FastSwipeTarget = 300;
 
     private int _fastSwipeCounter;
-    private float _touchPosBegin;
+    private float _toucPosBegin;
     private float _wheelNotches;
 
     public bool UseFastSwipe { get; init; } = true;
 
-    /// <summary>A drag shorter than this, in screen pixels, is a swipe.</summary>
-    public float FastSwipeThreshold { get; init; } = 300;
+    // A drag is a swipe while its start less its end, in screen pixels, lies between these two.
+    public int FastSwipeThresholdMin { get; init; } = -300;
+
+    public int FastSwipeThresholdMax { get; init; } = 300;
 
     public void OnBeginDrag()
     {
@@ -20,7 +22,7 @@ public sealed partial class ScrollSnap
         {
             _fastSwipeCounter = 0;
             _currentScreen = CurrentScreen();
-            _touchPosBegin = Input.PressPosition[_axis];
+            _toucPosBegin = Input.PressPosition[_axis];
         }
     }
 
@@ -33,14 +35,29 @@ public sealed partial class ScrollSnap
             return;
         }
 
-        var delta = _touchPosBegin - Input.PointerPosition[_axis];
-        var isSwipe = UseFastSwipe && _fastSwipeCounter <= FastSwipeTarget && Math.Abs(delta) < FastSwipeThreshold;
-        GlideTo(isSwipe ? _currentScreen + Math.Sign(delta) : CurrentScreen());
+        var delta = _toucPosBegin - Input.PointerPosition[_axis];
+        if (IsFastSwipe(delta))
+        {
+            ArrowPressed(isLeft: delta < 0);
+        }
+        else
+        {
+            GlideTo(FindClosestFrom(scrollRect.ScrollPosition));
+            SetCurrentScreen(CurrentScreen());
+        }
+
         StoreAvatar();
     }
 
     /// <summary>Moves by one item, without making it the player's avatar.</summary>
-    public void ArrowPressed(bool isLeft) => GlideTo(_currentScreen + (isLeft ? -1 : 1));
+    public void ArrowPressed(bool isLeft)
+    {
+        if (_isInitialized)
+        {
+            ChangeCurrentScreen(increment: !isLeft);
+            GlideTo(Centring(_currentScreen));
+        }
+    }
 
     /// <summary>Moves by one item and makes it the player's avatar.</summary>
     public void ChooseNeighbour(bool isLeft)
@@ -52,11 +69,17 @@ public sealed partial class ScrollSnap
     /// <summary>Brings an item to the middle and makes it the player's avatar.</summary>
     public void Choose(int index)
     {
-        GlideTo((int)MathF.Round(Middle + OffsetOf(index)));
+        SetCurrentScreen(PlaceAt(-_tighPackOriginalPos[index]));
+        GlideTo(Centring(_currentScreen));
         StoreAvatar();
     }
 
-    protected override void OnEnable() => Listen(scrollRect.WheelTurned, OnWheelTurned);
+    private bool IsFastSwipe(float delta) =>
+        UseFastSwipe
+        && _fastSwipeCounter <= FastSwipeTarget
+        && delta != 0
+        && delta > FastSwipeThresholdMin
+        && delta < FastSwipeThresholdMax;
 
     private void OnWheelTurned(float notches)
     {

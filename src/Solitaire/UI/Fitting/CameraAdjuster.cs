@@ -8,6 +8,9 @@ public sealed class CameraAdjuster : Component
     public const float RefCamSize = 9.5f;
     public const float RefBackgroundScale = 1.5f;
 
+    /// <summary>The width over height beyond which the background has to grow.</summary>
+    private const float RefBackgroundSize = 0.5625f;
+
     // A view that would be too short for the longest column gets a fixed size instead.
     private const float SmallestCamSize = 8;
     private const float WideScreenCamSize = 9;
@@ -23,7 +26,7 @@ public sealed class CameraAdjuster : Component
         gameCamera.OrthographicSize = size;
         gameCamera.Node.WorldPosition += shift;
 
-        var factor = RefBackgroundScale * Math.Max(1, ratio / RefRatio);
+        var factor = RefBackgroundScale * Math.Max(1, ratio / RefBackgroundSize);
         GameBackground.Inst.SetInitialTransform(new Vector2(size * factor / RefCamSize), shift);
     }
 }

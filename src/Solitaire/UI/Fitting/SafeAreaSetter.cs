@@ -3,7 +3,7 @@ namespace Solitaire.UI.Fitting;
 /// <summary>Keeps the registered canvases and cameras out of a screen's cut-out, and covers that strip with a bar.</summary>
 public sealed class SafeAreaSetter(bool barsEnabled = true) : SingletonMono<SafeAreaSetter>
 {
-    private readonly List<(Element Canvas, Element Bar)> _canvases = [];
+    private readonly List<(Element Canvas, Element Bar)> _canvasTransforms = [];
     private readonly List<Camera> _safeAreaCameras = [];
     private bool _isCorrectionNeeded;
     private float _safeAreaValue;
@@ -21,7 +21,7 @@ public sealed class SafeAreaSetter(bool barsEnabled = true) : SingletonMono<Safe
     {
         if (_isCorrectionNeeded)
         {
-            _canvases.Add((canvasTransform, safeAreaBar));
+            _canvasTransforms.Add((canvasTransform, safeAreaBar));
             AdjustCanvas(canvasTransform, safeAreaBar);
         }
     }
@@ -52,7 +52,7 @@ public sealed class SafeAreaSetter(bool barsEnabled = true) : SingletonMono<Safe
 
     protected override void OnDisable()
     {
-        _canvases.Clear();
+        _canvasTransforms.Clear();
         _safeAreaCameras.Clear();
     }
 
@@ -62,13 +62,13 @@ public sealed class SafeAreaSetter(bool barsEnabled = true) : SingletonMono<Safe
         {
             _lastOrientation = Screen.Orientation;
             _safeAreaCameras.ForEach(AdjustCamera);
-            _canvases.ForEach(pair => AdjustCanvas(pair.Canvas, pair.Bar));
+            _canvasTransforms.ForEach(pair => AdjustCanvas(pair.Canvas, pair.Bar));
         }
     }
 
     private void HandleSceneLoaded(int scene)
     {
-        _canvases.RemoveAll(pair => pair.Canvas.IsDestroyed);
+        _canvasTransforms.RemoveAll(pair => pair.Canvas.IsDestroyed);
         _safeAreaCameras.RemoveAll(camera => camera.IsDestroyed);
     }
 

@@ -15,5 +15,5 @@ public sealed class GoldPanel(Label goldText, ScaleUpDownAnimator scaleAnimator)
         scaleAnimator.PlayAnimation();
     }
 
-    private void ShowBalance() => goldText.Text = StringHelper.FormatGold(DataManager.Record.CurrentGold) + StringHelper.Coin;
+    private void ShowBalance() => goldText.Text = StringHelper.FormatGoldWithCoin(DataManager.Record.CurrentGold);
 }

@@ -1,6 +1,6 @@
 namespace Solitaire.UI.Widgets;
 
-/// <summary>One tab of a <see cref="TabStrip"/>: a button with two looks, and the page it opens if it has one.</summary>
+/// <summary>A tab: a button with two looks, and the page it opens if it has one.</summary>
 public sealed class Tab(Button button, Node plainLook, Node selectedLook, Node? page)
 {
     public Button Button { get; } = button;

@@ -8,24 +8,12 @@ public sealed class TabStrip
     public TabStrip(params IReadOnlyList<Tab> tabs)
     {
         _tabs = tabs;
-        foreach (var (index, tab) in tabs.Index())
-        {
-            tab.SetSelected(index == 0);
-        }
+        tabs[0].SetSelected(true);
     }
 
     public int SelectedIndex { get; private set; }
 
     public IEnumerable<Button> Buttons => _tabs.Select(tab => tab.Button);
-
-    /// <summary>Binds the buttons to a handler, which is given the index of the pressed one.</summary>
-    public void OnPressed(Action<int> handler)
-    {
-        foreach (var (index, button) in Buttons.Index())
-        {
-            button.OnClick(() => handler(index));
-        }
-    }
 
     public void Select(int index)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pel.UI;
 using static Solitaire.Scenes.Kit.Widgets;
 
@@ -10,7 +11,7 @@ public sealed class ScrollSnapTests : IDisposable
     private static readonly Vector2 Middle = new(540, 960);
 
     private readonly TestGame _game = TestGame.AtMenu();
-    private readonly Box[] _items = [.. Enumerable.Range(0, 5).Select(_ => new Box(Color.White).Sized(200))];
+    private readonly Image[] _items = [.. Enumerable.Range(0, 5).Select(_ => Picture(null, 200))];
 
     private int Centred => Array.FindIndex(_items, item => item.ScreenBounds == Rect.Around(Middle, new Vector2(200)));
 
@@ -65,13 +66,64 @@ public sealed class ScrollSnapTests : IDisposable
         Assert.Equal((3, 9), (Centred, _game.Record.AvatarIndex));
     }
 
-    private ScrollSnap Show(int start, bool isEndless = false, Axis axis = Axis.Horizontal)
+    [Theory]
+    [InlineData(false, false, 2, 0, "-1000 -500 0 500 1000", "0.7 0.7 1 0.7 0.7")]
+    [InlineData(false, true, 2, 0, "-310 -170 0 170 310", "0.7 0.7 1 0.7 0.7")]
+    [InlineData(false, true, 2, -70, "-380 -240 -85 85 240", "0.7 0.7 0.85 0.85 0.7")]
+    [InlineData(true, false, 4, 0, "500 1000 -1000 -500 0", "0.7 0.7 0.7 0.7 1")]
+    [InlineData(true, true, 0, 35, "42 198 345 -275 -128", "0.925 0.7 0.7 0.7 0.775")]
+    [InlineData(true, true, 0, 840, "170 310 -310 -170 0", "0.7 0.7 0.7 0.7 1")]
+    public void Items_lie_spaced_or_touching_and_come_round_when_endless(
+        bool isEndless, bool isTight, int start, float drag, string places, string scales)
+    {
+        Show(start, isEndless, isTight);
+
+        _game.Touch(TouchPhase.Began, Middle);
+        _game.Touch(TouchPhase.Moved, Middle + new Vector2(drag, 0));
+
+        Assert.All(_items.Zip(Numbers(places), Numbers(scales)), row =>
+        {
+            Assert.Equal(row.Second, row.First.ScreenBounds.Center.X - Middle.X, tolerance: 1);
+            Assert.Equal(row.Third, row.First.Scale.X, tolerance: 0.001f);
+            Assert.Equal(row.Third == 1, row.First.Color == Color.White);
+        });
+
+        static IEnumerable<float> Numbers(string text) =>
+            text.Split(' ').Select(number => float.Parse(number, CultureInfo.InvariantCulture));
+    }
+
+    [Theory]
+    [InlineData(0.543f, 200)]
+    [InlineData(0.7f, 600)]
+    public void A_tight_glide_only_ever_enlarges_the_item_it_is_heading_for(float minScale, float itemSize)
+    {
+        Array.ForEach(_items, item => item.Sized(itemSize));
+        var snap = Show(1, isTight: true, minScale: minScale);
+        var scales = new List<float>();
+
+        snap.ArrowPressed(isLeft: false);
+        for (var time = 0f; time < GlideTime; time += TestGame.FrameTime)
+        {
+            _game.Step();
+            scales.Add(_items[2].Scale.X);
+        }
+
+        Assert.Equal(scales.Order(), scales);
+        Assert.Equal(1, scales[^1]);
+    }
+
+    private ScrollSnap Show(
+        int start, bool isEndless = false, bool isTight = false, Axis axis = Axis.Horizontal, float minScale = 0.7f)
     {
         _game.Record.AvatarIndex = start;
-        var view = new ScrollView(axis, Overlay(_items));
-        var snap = view.Attach(new ScrollSnap(view, [.. _items.Select(item => item.Attach(new ScrollItem(item)))])
+        var view = new ScrollView(axis, Row([.. _items.Select(item => item.With(new ScrollItem([item], texts: [])))]));
+        var snap = view.Attach(new ScrollSnap(view)
         {
             IsInfinity = isEndless,
+            TightPack = isTight,
+            MinScale = minScale,
+            MaxColor = Color.White,
+            MinColor = Color.Black,
         });
         _game.App.Scene.Add(new Canvas(LayoutSize, Layers.Exit).Containing(view));
         _game.Step();

@@ -25,8 +25,7 @@ public static partial class LocalizationManager
 
     public static void ChangeLocalizationLanguage(LocalizationLanguage newLanguage)
     {
-        LoadLocalizedText((int)newLanguage);
-        State.Value.Language = newLanguage;
+        SetLanguage(newLanguage);
         OnLanguageChanged.Raise(newLanguage);
     }
 
@@ -55,6 +54,12 @@ public static partial class LocalizationManager
     /// <summary>The text of a key with its placeholders filled.</summary>
     public static string Format(string key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, GetLocalizedText(key), values);
+
+    private static void SetLanguage(LocalizationLanguage language)
+    {
+        LoadLocalizedText((int)language);
+        State.Value.Language = language;
+    }
 
     private static void LoadLocalizedText(int languageIndex)
     {
@@ -98,10 +103,12 @@ public static partial class LocalizationManager
             return;
         }
 
-        // Set first, so that a look-up failing in a handler of the reload cannot start another.
-        state.ReloadTried = true;
         analytics.SendException(new InvalidOperationException("LocalizationFirstException"));
-        ChangeLocalizationLanguage(language);
+        SetLanguage(language);
+
+        // Set before the event, so that a look-up failing in one of its handlers cannot start another reload.
+        state.ReloadTried = true;
+        OnLanguageChanged.Raise(language);
     }
 
     /// <summary>The texts of one language, as its resource holds them.</summary>

@@ -16,7 +16,7 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
     /// <summary>The player record of the running application.</summary>
     public static PlayerSaveData Record => Inst.PlayerData;
 
-    public PlayerSaveData PlayerData { get; private set; } = NewRecord();
+    public PlayerSaveData PlayerData { get; private set; } = new();
 
     public Signal UserGoldChanged { get; } = new();
 
@@ -59,8 +59,6 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
 
     protected override void OnApplicationQuit() => Save();
 
-    private static PlayerSaveData NewRecord() => new(LocalizationManager.GetInitialLanguage(), Time.LocalNow);
-
     private static bool DoesOldFileExist() => PreviousInstall.IsMarked(Host.DataFolder);
 
     private static void Report(string message, Exception error)
@@ -88,7 +86,7 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
     private void HandleExistingUsers()
     {
         SaveMigration.Apply(PlayerData, LocalizationManager.GetInitialLanguage());
-        SaveRepair.Apply(PlayerData, NewRecord(), avatarCount);
+        SaveRepair.Apply(PlayerData, new PlayerSaveData(), avatarCount);
     }
 
     private void SetGold(long balance)

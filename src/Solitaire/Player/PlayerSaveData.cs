@@ -92,6 +92,12 @@ public sealed class PlayerSaveData
     public bool StatsResetPopupShown;
     public bool OldUserGoldGiftShown;
 
+    /// <summary>A new player, in the language of the system.</summary>
+    public PlayerSaveData()
+        : this(LocalizationManager.GetInitialLanguage(), Time.LocalNow)
+    {
+    }
+
     public PlayerSaveData(LocalizationManager.LocalizationLanguage language, DateTime now)
     {
         Settings.Language = language;

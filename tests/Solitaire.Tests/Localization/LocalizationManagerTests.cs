@@ -42,6 +42,34 @@ public sealed class LocalizationManagerTests
         Assert.Contains(" 12 ", label.Text);
     }
 
+    [Fact]
+    public void A_scripted_text_is_left_alone_until_it_has_a_key()
+    {
+        using var game = TestGame.AtMenu();
+        var label = Value(Styles.Body, "As built");
+        game.App.Scene.Add(label.With(new LocalizedScriptedUIText(label)));
+
+        game.Step();
+        LocalizationManager.ChangeLocalizationLanguage(LocalizationLanguage.en_US);
+
+        Assert.Equal("As built", label.Text);
+        Assert.Empty(game.Reporter.Exceptions);
+    }
+
+    [Theory]
+    [InlineData(LocalizationLanguage.es_ES, "next")]
+    [InlineData(LocalizationLanguage.pt_PT, "previous")]
+    public void A_one_shot_picture_is_spanish_only_by_the_players_setting(LocalizationLanguage setting, string expected)
+    {
+        using var game = TestGame.AtMenu();
+        game.Record.Settings.Language = setting;
+        var image = new Image(null);
+
+        game.App.Scene.Add(image.With(new LocalizedImage(image, Art.Icon("previous"), spanishSprite: Art.Icon("next"))));
+
+        Assert.Equal(Art.Icon(expected), image.Picture);
+    }
+
     [Theory]
     [InlineData("Text_Quit_U", "QUIT")]
     [InlineData("Text_Quit_x", "Quit")]

@@ -6,7 +6,8 @@ public sealed class MainMenuTests
     [InlineData("Winning_Deal", false, GameMode.Winning_Deal, GameType.Draw_1, 25)]
     [InlineData("Winning_Deal", true, GameMode.Winning_Deal, GameType.Draw_3, 40)]
     [InlineData("Random", true, GameMode.Random, GameType.Draw_3, 40)]
-    public void A_mode_button_starts_its_game_with_its_prize(string button, bool switchDraw, GameMode mode, GameType type, int prize)
+    public void A_mode_button_starts_its_game_with_its_prize(
+        string button, bool switchDraw, GameMode mode, GameType type, int prize)
     {
         using var game = TestGame.AtMenu(player => player.RandomPopUpShown = true);
         if (switchDraw)

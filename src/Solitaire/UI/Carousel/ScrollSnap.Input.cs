@@ -38,7 +38,7 @@ public sealed partial class ScrollSnap
         var delta = _toucPosBegin - Input.PointerPosition[_axis];
         if (IsFastSwipe(delta))
         {
-            ArrowPressed(isLeft: delta < 0);
+            Swipe(delta);
         }
         else
         {
@@ -75,11 +75,18 @@ public sealed partial class ScrollSnap
     }
 
     private bool IsFastSwipe(float delta) =>
-        UseFastSwipe
-        && _fastSwipeCounter <= FastSwipeTarget
-        && delta != 0
-        && delta > FastSwipeThresholdMin
-        && delta < FastSwipeThresholdMax;
+        UseFastSwipe && _fastSwipeCounter <= FastSwipeTarget && delta > FastSwipeThresholdMin && delta < FastSwipeThresholdMax;
+
+    private void Swipe(float delta)
+    {
+        if (delta != 0)
+        {
+            ChangeCurrentScreen(increment: delta > 0);
+        }
+
+        // Also without a step: the drag has stopped the glide, and may have left the item off centre.
+        GlideTo(Centring(_currentScreen));
+    }
 
     private void OnWheelTurned(float notches)
     {

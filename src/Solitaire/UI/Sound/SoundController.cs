@@ -12,15 +12,15 @@ public sealed partial class SoundController(Mixer mixer) : SingletonInScene<Soun
     private bool _isSoundEnabled;
     private int _foundationSoundIndex;
 
-    private AudioChannel[] Sources => [_mainSource, _cardLoopSource, _foundationAudioSource, _autoCompleteLoopSource];
-
-    /// <summary>Switching sound off also stops whatever is playing.</summary>
+    /// <summary>Switching sound off stops the main channel and both loops; a foundation's note rings out.</summary>
     public void SetSoundEnabled(bool isEnabled)
     {
         _isSoundEnabled = isEnabled;
         if (!isEnabled)
         {
-            Array.ForEach(Sources, source => source.Stop());
+            _mainSource.Stop();
+            _cardLoopSource.Stop();
+            _autoCompleteLoopSource.Stop();
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class SoundController(Mixer mixer) : SingletonInScene<Soun
 
     protected override void OnDestroy()
     {
-        Array.ForEach(Sources, source => source.Close());
+        Array.ForEach([_mainSource, _cardLoopSource, _foundationAudioSource, _autoCompleteLoopSource], source => source.Close());
         base.OnDestroy();
     }
 

@@ -56,7 +56,8 @@ public sealed class AnalyticsControllerTests
         Instance.SendCustomEvent($"{Calls + 1}");
 
         Assert.Equal(Calls + 1, game.Reporter.Sent.Count);
-        Assert.All(game.Reporter.Sent, sent => Assert.Equal(new(ORDER_ID_EVENT_PARAM_NAME, long.Parse(sent.Name)), sent.Parameters[^1]));
+        Assert.All(
+            game.Reporter.Sent, sent => Assert.Equal(new(ORDER_ID_EVENT_PARAM_NAME, long.Parse(sent.Name)), sent.Parameters[^1]));
     }
 
     [Fact]

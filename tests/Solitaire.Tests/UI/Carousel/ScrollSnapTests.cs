@@ -71,7 +71,7 @@ public sealed class ScrollSnapTests : IDisposable
     [InlineData(false, true, 2, 0, "-310 -170 0 170 310", "0.7 0.7 1 0.7 0.7")]
     [InlineData(false, true, 2, -70, "-380 -240 -85 85 240", "0.7 0.7 0.85 0.85 0.7")]
     [InlineData(true, false, 4, 0, "500 1000 -1000 -500 0", "0.7 0.7 0.7 0.7 1")]
-    [InlineData(true, true, 0, 35, "42 198 345 -275 -128", "0.925 0.7 0.7 0.7 0.775")]
+    [InlineData(true, true, 0, 35, "42 205 345 -275 -128", "0.925 0.7 0.7 0.7 0.775")]
     [InlineData(true, true, 0, 840, "170 310 -310 -170 0", "0.7 0.7 0.7 0.7 1")]
     public void Items_lie_spaced_or_touching_and_come_round_when_endless(
         bool isEndless, bool isTight, int start, float drag, string places, string scales)

@@ -45,6 +45,21 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_pop_up_can_be_turned_to_a_tab_before_it_opens_and_keeps_that_tab()
+    {
+        using var game = TestGame.AtMenu();
+        References.Inst.MainPopUpCont!.SwitchToTab(MainPanelType.Cosmetics);
+
+        game.PressAndWait("Settings");
+        game.PressAndWait("Close");
+        game.PressAndWait("Settings");
+
+        Assert.True(game.CanPress("Shop_Cards") && game.CanPress("Settings_Tab"));
+        Assert.False(game.Shows("Setting_Sound") || game.CanPress("Themes_Tab"));
+        Assert.Single(game.Sounds, "tab");
+    }
+
+    [Fact]
     public void The_privacy_row_opens_the_policy()
     {
         using var game = Open();

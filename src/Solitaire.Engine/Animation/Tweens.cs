@@ -24,7 +24,8 @@ public static class Tweens
         public Tween ScaleTo(float to, float duration) =>
             node.Animate(() => node.Scale, value => node.Scale = value, new Vector2(to), duration);
 
-        public Tween FadeTo(float to, float duration) => node.Animate(() => node.Alpha, value => node.Alpha = value, to, duration);
+        public Tween FadeTo(float to, float duration) =>
+            node.Animate(() => node.Alpha, value => node.Alpha = value, to, duration);
 
         public Tween RotateTo(float degrees, float duration) =>
             node.Animate(() => node.Rotation, value => node.Rotation = value, degrees, duration);

@@ -51,7 +51,8 @@ internal sealed class CommandPlayer : IDisposable
             case Raster raster:
                 _imagePaint.Color = SKColors.White.WithAlpha(command.Color.A);
                 _imagePaint.ColorFilter = TintFilter(command.Color with { A = byte.MaxValue });
-                canvas.DrawImage(raster.Image, command.Area.ToSkia(), m.IsIdentity ? SKSamplingOptions.Default : Smooth, _imagePaint);
+                var sampling = m.IsIdentity ? SKSamplingOptions.Default : Smooth;
+                canvas.DrawImage(raster.Image, command.Area.ToSkia(), sampling, _imagePaint);
                 break;
             case SKTextBlob blob:
                 _paint.Color = command.Color.ToSkia();

@@ -63,7 +63,8 @@ public sealed class Font
     {
         using var font = new SKFont(_typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(text.Glyphs, font, [.. text.Positions.Select(point => new SKPoint(point.X * size, point.Y * size))]);
+        builder.AddPositionedRun(
+            text.Glyphs, font, [.. text.Positions.Select(point => new SKPoint(point.X * size, point.Y * size))]);
         return builder.Build() ?? throw new ArgumentException("There is no text to draw.", nameof(text));
     }
 

@@ -15,7 +15,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public float Area => Width * Height;
 
-    public static Rect Around(Vector2 center, Vector2 size) => new(center.X - (size.X / 2), center.Y - (size.Y / 2), size.X, size.Y);
+    public static Rect Around(Vector2 center, Vector2 size) =>
+        new(center.X - (size.X / 2), center.Y - (size.Y / 2), size.X, size.Y);
 
     public static Rect FromEdges(float left, float top, float right, float bottom) =>
         new(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));

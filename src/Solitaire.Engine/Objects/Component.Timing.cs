@@ -6,7 +6,7 @@ public abstract partial class Component
 {
     private static Scheduler Scheduler => Application.Current.Scheduler;
 
-    /// <summary>Runs a timed routine up to its first wait, and on from there until it ends or the component is disabled.</summary>
+    /// <summary>Runs a timed routine up to its first wait, and on until it ends or the component is disabled.</summary>
     protected Routine StartRoutine(IEnumerator<Wait> steps) => Scheduler.Start(new Routine(this, steps, callKey: null));
 
     protected void StopAllRoutines() => Scheduler.StopRoutines(this);

@@ -15,7 +15,7 @@ public sealed class Sprite(Picture? picture, Vector2 size) : Node
     /// <summary>Higher is drawn on top, among sprites and canvases alike; equal ones follow the tree.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>Rasterises at the scale it is shown at. For a scale that stays; an animated one would do so every frame.</summary>
+    /// <summary>Rasterises at the scale shown. For a scale that stays; an animated one would do so every frame.</summary>
     public bool BakesScale { get; init; }
 
     internal void Record(DisplayList list, in Pen pen)

@@ -6,7 +6,8 @@ public sealed class ObjectTests
     public void A_whole_scene_wakes_before_any_of_it_starts_and_is_destroyed_by_the_next_load()
     {
         List<string> seen = [];
-        using var rig = new EngineRig(() => new Node().With(new Probe("a", seen)).Containing(new Node().With(new Probe("b", seen))));
+        using var rig = new EngineRig(
+            () => new Node().With(new Probe("a", seen)).Containing(new Node().With(new Probe("b", seen))));
 
         rig.App.LoadScene(1);
         rig.Step();
@@ -22,7 +23,9 @@ public sealed class ObjectTests
     public void A_failing_hook_is_logged_and_the_frame_goes_on()
     {
         using var rig = new EngineRig();
-        rig.AddNode(new Probe("a", rig.Seen) { OnStart = _ => throw new InvalidOperationException("broken") }, new Probe("b", rig.Seen));
+        rig.AddNode(
+            new Probe("a", rig.Seen) { OnStart = _ => throw new InvalidOperationException("broken") },
+            new Probe("b", rig.Seen));
 
         rig.Step();
 
@@ -88,7 +91,8 @@ public sealed class ObjectTests
     [Fact]
     public void A_second_singleton_destroys_itself_and_the_slot_follows_the_scene()
     {
-        using var rig = new EngineRig(() => new Node().Containing(new Node().With(new Lasting()), new Node().With(new Passing())));
+        using var rig = new EngineRig(
+            () => new Node().Containing(new Node().With(new Lasting()), new Node().With(new Passing())));
         rig.App.LoadScene(1);
         rig.Step();
         var (lasting, passing) = (Lasting.Inst, Passing.Inst);

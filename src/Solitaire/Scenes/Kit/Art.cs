@@ -9,7 +9,9 @@ public static class Art
 
     private static readonly ConcurrentDictionary<string, SvgPicture> Pictures = new();
 
-    public static Avatars Avatars { get; } = new([.. Enumerable.Range(0, AvatarCount).Select(i => Load($"Art/Avatars/{i:00}.svg"))]);
+    public static Avatars Avatars { get; } =
+        new([.. Enumerable.Range(0, AvatarCount).Select(i =>
+        Load($"Art/Avatars/{i:00}.svg"))]);
 
     public static Picture UnknownAvatar => Load("Art/Avatars/unknown.svg");
 

@@ -1,6 +1,6 @@
 namespace Solitaire.Scenes.Kit;
 
-/// <summary>One side of a card together with its shadow, baked into a single picture. It is drawn in hundredths of a world unit.</summary>
+/// <summary>One side of a card and its shadow, baked into one picture. It is drawn in hundredths of a world unit.</summary>
 public abstract record CardPicture : Picture
 {
     public const float CornerRadius = 12;

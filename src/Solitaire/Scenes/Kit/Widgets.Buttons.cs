@@ -27,11 +27,14 @@ public static partial class Widgets
         .High(ButtonHeight + ButtonLip);
 
     /// <summary>An outlined button on paper, in the interface colour.</summary>
-    public static Button QuietButton(string key, Action? onClick = null) => QuietButton(Text(key, Styles.Strong).Themed(), onClick);
+    public static Button QuietButton(string key, Action? onClick = null) =>
+        QuietButton(Text(key, Styles.Strong).Themed(), onClick);
 
-    public static Button QuietButton(Element caption, Action? onClick = null) =>
-        Pressable(caption.Name, onClick, new Box(Color.Clear, Corners.Pill) { Outline = 4 }.Themed().Padded(32, 0).Containing(caption))
-            .High(ButtonHeight);
+    public static Button QuietButton(Element caption, Action? onClick = null) => Pressable(
+        caption.Name,
+        onClick,
+        new Box(Color.Clear, Corners.Pill) { Outline = 4 }.Themed().Padded(32, 0).Containing(caption))
+        .High(ButtonHeight);
 
     /// <summary>A dark round button with an icon, over the table.</summary>
     public static Button RoundButton(string name, string icon, Action? onClick = null) =>

@@ -32,14 +32,16 @@ public static partial class Widgets
 
     public static LinearLayout Row(params Element[] children) => Row(Gap, children);
 
-    public static LinearLayout Row(float gap, params Element[] children) => new LinearLayout(Axis.Horizontal, gap).Containing(children);
+    public static LinearLayout Row(float gap, params Element[] children) =>
+        new LinearLayout(Axis.Horizontal, gap).Containing(children);
 
     /// <summary>A row whose children share its width equally.</summary>
     public static LinearLayout EvenRow(params Element[] children) => Row([.. children.Select(child => child.Growing())]);
 
     public static LinearLayout Stack(params Element[] children) => Stack(Gap, children);
 
-    public static LinearLayout Stack(float gap, params Element[] children) => new LinearLayout(Axis.Vertical, gap).Containing(children);
+    public static LinearLayout Stack(float gap, params Element[] children) =>
+        new LinearLayout(Axis.Vertical, gap).Containing(children);
 
     public static GridLayout Grid(int columns, float gap, params IEnumerable<Element> children) =>
         new GridLayout(columns, gap).Containing(children);
@@ -58,7 +60,8 @@ public static partial class Widgets
     public static Image Icon(string name, float side, Color? color = null) =>
         new Image(Art.Icon(name)) { Color = color ?? Color.White }.Sized(side);
 
-    public static Image Spinner(float side) => Icon("spinner", side, Palette.GoldLight).With(new RotationEffect(300, isClockWise: true));
+    public static Image Spinner(float side) =>
+        Icon("spinner", side, Palette.GoldLight).With(new RotationEffect(300, isClockWise: true));
 
     /// <summary>A panel set into the paper of a dialog.</summary>
     public static Box Inset(params Element[] content) => new Box(Palette.Inset, PanelRadius).Padded(36, 28).Containing(content);

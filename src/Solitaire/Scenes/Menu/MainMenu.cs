@@ -34,7 +34,8 @@ internal static class MainMenu
             Spring(),
             Logo.Build(),
             Spring(0.6f),
-            Stack(52, drawSwitch, MainButton("Winning_Deal", menu.OnWinningDealClicked).High(164), Modes(menu)).Wide(ContentWidth),
+            Stack(52, drawSwitch, MainButton("Winning_Deal", menu.OnWinningDealClicked).High(164), Modes(menu))
+                .Wide(ContentWidth),
             Spring(),
             Footer(menu, rewardTimer));
 

@@ -33,5 +33,6 @@ public sealed record Drift(
 
     private static float Spread(int shape, float step) => (0.5f + ((shape + 1) * step)) % 1;
 
-    private static float Wrap(float start, double travel, float length) => (float)Math.IEEERemainder((start * length) + travel, length);
+    private static float Wrap(float start, double travel, float length) =>
+        (float)Math.IEEERemainder((start * length) + travel, length);
 }

@@ -8,7 +8,8 @@ public sealed record ThemePreview(Picture Background, Drift? Drift = null) : Pic
     /// <summary>Shapes that are faint enough for a table would not be seen on a tile.</summary>
     private const float ShapeEmphasis = 2.5f;
 
-    public override Vector2 Size => new(Widgets.LayoutSize.X, Widgets.LayoutSize.X * CardPicture.WorldSize.Y / CardPicture.WorldSize.X);
+    public override Vector2 Size =>
+        new(Widgets.LayoutSize.X, Widgets.LayoutSize.X * CardPicture.WorldSize.Y / CardPicture.WorldSize.X);
 
     public override void Paint(Painter painter)
     {

@@ -52,8 +52,8 @@ public static partial class LocalizationManager
     }
 
     /// <summary>The text of a key with its placeholders filled.</summary>
-    public static string Format(string key, params ReadOnlySpan<object?> values) =>
-        string.Format(CultureInfo.InvariantCulture, GetLocalizedText(key), values);
+    public static string Format(string key, object value, TextType textType = TextType.NORMAL) =>
+        string.Format(CultureInfo.InvariantCulture, GetLocalizedText(key, textType), value);
 
     private static void SetLanguage(LocalizationLanguage language)
     {

@@ -112,7 +112,7 @@ public sealed class GameEndController(
     {
         _isDailyGameAvailable = NextGame.CheckNewDailyGame();
         daily.CompletedText.Text = $"{GetLocalizedText("Solved", TextType.TITLE)}:";
-        daily.DateText.Text = Record.CurrentDailyDay.GetName(TextType.TITLE);
+        daily.DateText.Text = Record.CurrentDailyDay.GetName();
         daily.PlayNextDayButtonText.Text = GetLocalizedText(_isDailyGameAvailable ? "PlayNextDeal" : "New_Game", TextType.UPPER);
         daily.AllGamesCompletedPanel.SetActive(!_isDailyGameAvailable);
     }

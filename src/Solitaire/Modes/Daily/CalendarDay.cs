@@ -21,8 +21,9 @@ public sealed class CalendarDay(ChallengeDayState initalState, int dayIndex, Cal
 
     public bool HasSolved => State == ChallengeDayState.Completed;
 
-    /// <summary>The month's name and the day's number.</summary>
-    public string GetName(TextType textType) => $"{Month.GetName(textType)} {DayIndex + 1}";
+    /// <summary>The day and its month, in the order and the form that the language gives a date.</summary>
+    public string GetName(TextType textType = TextType.NORMAL) =>
+        LocalizationManager.Format($"Month_Numbered_{Month.MonthIndex}", DayIndex + 1, textType);
 
     public void SetChallenge(int[] deck, Difficulty deckDifficulty)
     {

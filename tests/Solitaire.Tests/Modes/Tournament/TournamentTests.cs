@@ -78,7 +78,7 @@ public sealed class TournamentTests
 
         Assert.Empty(game.PressableButtons());
         game.WaitForMenu();
-        Assert.Contains("Semi-finals", game.Texts);
+        Assert.Contains("Semifinals", game.Texts);
     }
 
     [Fact]

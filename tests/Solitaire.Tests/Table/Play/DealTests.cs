@@ -64,7 +64,7 @@ public sealed class DealTests
         game.Wait(1);
 
         Assert.False(MainController.Exists);
-        Assert.Single(game.Reporter.Exceptions);
+        Assert.Equal(["Menu Return Null Reference Exception"], game.Reporter.Exceptions);
         Assert.Contains(game.Reporter.CrashLines, log => log.Contains("CurrentGame: True\nCurrentTournamentInfo: False\n"));
     }
 

@@ -112,6 +112,21 @@ public sealed class ScrollSnapTests : IDisposable
         Assert.Equal(1, scales[^1]);
     }
 
+    [Fact]
+    public void A_carousel_with_nothing_to_choose_from_stays_inert()
+    {
+        _game.Record.AvatarIndex = 3;
+        var view = new ScrollView(Axis.Horizontal, Row(_items));
+        var snap = view.Attach(new ScrollSnap(view) { IsInfinity = true, MaxColor = Color.White, MinColor = Color.Black });
+        _game.App.Scene.Add(new Canvas(LayoutSize, Layers.Exit).Containing(view));
+        _game.Step();
+
+        _game.Swipe(Middle, Middle - new Vector2(100, 0));
+        snap.ChooseNeighbour(isLeft: true);
+
+        Assert.Equal(3, _game.Record.AvatarIndex);
+    }
+
     private ScrollSnap Show(
         int start, bool isEndless = false, bool isTight = false, Axis axis = Axis.Horizontal, float minScale = 0.7f)
     {

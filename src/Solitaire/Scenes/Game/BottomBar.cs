@@ -45,7 +45,8 @@ internal static class BottomBar
         references,
         BarButton("Quit", "exit", () => references.CanvasCont.OnDuelExitPressed()),
         BarButton("New_Duel", "duel", () => references.DuelCont.OnNewDuelGamePressed()).As(out var newDuel),
-        BarButton("Give_Up", "flag", table.OnDuelModeGiveUp).As(out var giveUp)) with { NewDuel = newDuel, GiveUp = giveUp };
+        BarButton("Give_Up", "flag", table.OnDuelModeGiveUp).As(out var giveUp)) with
+    { NewDuel = newDuel, GiveUp = giveUp };
 
     /// <summary>Both sets begin with the settings and end with the hint and the undo.</summary>
     private static ButtonSet Set(References references, params Element[] middle)

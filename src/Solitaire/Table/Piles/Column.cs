@@ -12,7 +12,7 @@ public sealed class Column(int columnId, BoxCollider columnCollider, Vector2 pos
 
     IReadOnlyList<ICard> IColumn.Cards => Cards;
 
-    public override bool CanAddThisCard(Card newCard) => CardRules.FitsColumn(newCard, this);
+    public override bool CanAddThisCard(ICard newCard) => CardRules.FitsColumn(newCard, this);
 
     public override void Take(Card card)
     {

@@ -12,7 +12,7 @@ public sealed class Foundation(int foundationId, BoxCollider foundationCollider)
 
     private bool IsFinished => GetCardCount() == Constants.SUIT_SIZE;
 
-    public override bool CanAddThisCard(Card newCard) => CardRules.FitsFoundation(newCard, this);
+    public override bool CanAddThisCard(ICard newCard) => CardRules.FitsFoundation(newCard, this);
 
     public override bool Accepts(Card card) => !card.inFoundation && CanAddThisCard(card);
 

@@ -16,7 +16,7 @@ public abstract class Pile(BoxCollider slotCollider) : Component
 
     protected static MainController Main => MainController.Inst;
 
-    public abstract bool CanAddThisCard(Card newCard);
+    public abstract bool CanAddThisCard(ICard newCard);
 
     /// <summary>Whether the player may bring the card here from where it lies now.</summary>
     public virtual bool Accepts(Card card) => CanAddThisCard(card);

@@ -1,7 +1,7 @@
 namespace Solitaire.Table.Rules;
 
 /// <summary>What the rules may know of a foundation.</summary>
-public interface IFoundation
+public interface IFoundation : IPile
 {
     /// <summary>Null while the foundation is empty.</summary>
     ICard? TopCard { get; }

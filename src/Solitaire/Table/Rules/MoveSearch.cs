@@ -37,8 +37,7 @@ public static class MoveSearch
 
     /// <summary>Whether any foundation or column would take a card.</summary>
     public static bool FitsAnywhere(ITable table, ICard card) =>
-        table.Foundations.Any(foundation => CardRules.FitsFoundation(card, foundation))
-        || table.Columns.Any(column => CardRules.FitsColumn(card, column));
+        table.Foundations.Concat<IPile>(table.Columns).Any(pile => pile.CanAddThisCard(card));
 
     private static ICard? NextCardInColumns(ITable table, IFoundation foundation) =>
         foundation.TopCard is { Value: < CardIdentity.King } top
@@ -46,14 +45,13 @@ public static class MoveSearch
             : null;
 
     private static IEnumerable<CardMove> ToFoundations(ITable table, ICard? card, MoveKind kind) =>
-        MovesOnto(table.Foundations, CardRules.FitsFoundation, card, kind);
+        MovesOnto(table.Foundations, card, kind);
 
     // A card's own column needs no exception: it ends in that card or a lower one, so it never fits.
     private static IEnumerable<CardMove> ToColumns(ITable table, ICard? card, MoveKind kind) =>
-        MovesOnto(table.Columns, CardRules.FitsColumn, card, kind);
+        MovesOnto(table.Columns, card, kind);
 
-    private static IEnumerable<CardMove> MovesOnto<TPile>(
-        IReadOnlyList<TPile> piles, Func<ICard, TPile, bool> fits, ICard? card, MoveKind kind)
+    private static IEnumerable<CardMove> MovesOnto(IReadOnlyList<IPile> piles, ICard? card, MoveKind kind)
     {
         if (card is null)
         {
@@ -62,7 +60,7 @@ public static class MoveSearch
 
         for (var target = 0; target < piles.Count; target++)
         {
-            if (fits(card, piles[target]))
+            if (piles[target].CanAddThisCard(card))
             {
                 yield return new CardMove(kind, card.Id, target);
             }

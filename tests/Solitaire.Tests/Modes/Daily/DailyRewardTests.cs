@@ -18,6 +18,17 @@ public sealed class DailyRewardTests
         Assert.False(game.Restart().Shows("Daily_Reward_Title"));
     }
 
+    [Fact]
+    public void The_pop_up_lists_every_gift_and_greens_the_days_reached()
+    {
+        using var game = Returning(lastDay: 1, TimeSpan.FromHours(30));
+
+        Assert.Equal(
+            ["Day 1", "100 <sprite=0> +", "1", "Day 2", "200 <sprite=0>", "Day 3", "300 <sprite=0> +", "2"],
+            game.All<Label>().Where(label => label.Color == Color.Rgb(0x00ff00)).Select(label => label.Text));
+        game.AssertShowsTexts("Day 4", "400 <sprite=0>", "Day 5", "500 <sprite=0> +", "3");
+    }
+
     [Theory]
     [InlineData(23, "00:59:5")]
     [InlineData(-2, "01:59:5")]

@@ -12,7 +12,7 @@ public sealed class BotColumn : IColumn, IBotPile
 
     IReadOnlyList<ICard> IColumn.Cards => _cards;
 
-    public bool CanAddThisCard(BotCard card) => CardRules.FitsColumn(card, this);
+    public bool CanAddThisCard(ICard card) => CardRules.FitsColumn(card, this);
 
     public ICard? GetFirstOpenCard() => CardRules.FirstOpenCard(_cards);
 

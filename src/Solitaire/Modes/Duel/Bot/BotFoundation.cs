@@ -9,7 +9,7 @@ public sealed class BotFoundation : IFoundation, IBotPile
 
     public ICard? TopCard => isEmpty ? null : GetCard(0, topCard: true);
 
-    public bool CanAddThisCard(BotCard card) => CardRules.FitsFoundation(card, this);
+    public bool CanAddThisCard(ICard card) => CardRules.FitsFoundation(card, this);
 
     public int GetCardCount() => _cards.Count;
 

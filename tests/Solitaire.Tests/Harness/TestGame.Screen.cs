@@ -26,20 +26,29 @@ public sealed partial class TestGame
     public void AssertShowsTexts(params string[] texts) => Assert.All(texts, text => Assert.Contains(text, Texts));
 
     /// <summary>The buttons that a press would reach and that would answer it.</summary>
-    public IEnumerable<Button> PressableButtons() => All<Button>().Where(button => button.Interactable && PointOn(button) is not null);
+    public IEnumerable<Button> PressableButtons() => All<Button>().Where(IsPressable);
 
-    public bool CanPress(string name) => PressableButtons().Any(button => button.Name == name);
+    public bool CanPress(string name) => Pressable(name) is not null;
+
+    /// <summary>Presses the first of these buttons that can be pressed, and tells whether there was one.</summary>
+    public bool TryPress(params string[] names)
+    {
+        if (names.Select(Pressable).FirstOrDefault(button => button is not null) is not { } found)
+        {
+            return false;
+        }
+
+        Press(found);
+        return true;
+    }
 
     /// <summary>Clicks the button of that name with the pointer.</summary>
     public void Press(string name)
     {
-        var button = PressableButtons().FirstOrDefault(button => button.Name == name);
-        if (button is null)
+        if (!TryPress(name))
         {
             Assert.Fail($"\"{name}\" cannot be pressed. These can: {string.Join(", ", PressableButtons())}");
         }
-
-        Press(button);
     }
 
     public void Press(Button button) => Click(PointOn(button) ?? throw new InvalidOperationException($"{button} is covered."));
@@ -87,7 +96,12 @@ public sealed partial class TestGame
     public ReadOnlySpan<SKRectI> Draw(bool everything = false)
     {
         var size = new SKSizeI((int)Host.Screen.Width / 2, (int)Host.Screen.Height / 2);
-        _surface ??= SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        if (_surface?.Canvas.DeviceClipBounds.Size != size)
+        {
+            _surface?.Dispose();
+            _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        }
+
         return App.Draw(_surface.Canvas, size, everything);
     }
 
@@ -107,6 +121,8 @@ public sealed partial class TestGame
 
     private static IEnumerable<Node> Descend(Node node) => node.IsActive ? node.Children.SelectMany(Descend).Prepend(node) : [];
 
+    private static bool IsPressable(Button button) => button.Interactable && PointOn(button) is not null;
+
     /// <summary>A point at which nothing covers the button: its centre, or else the middle of either half.</summary>
     private static Vector2? PointOn(Button button)
     {
@@ -115,4 +131,6 @@ public sealed partial class TestGame
         Vector2?[] points = [bounds.Center, bounds.Center - quarter, bounds.Center + quarter];
         return points.FirstOrDefault(point => Canvas.ElementAt(point!.Value) == button);
     }
+
+    private Button? Pressable(string name) => All<Button>().FirstOrDefault(button => button.Name == name && IsPressable(button));
 }

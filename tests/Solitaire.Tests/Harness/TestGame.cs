@@ -12,6 +12,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>A game that has not been started, so that a test can first arrange its host, services and save file.</summary>
     public TestGame() => Services = CreateServices();
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public TestHost Host { get; } = new();
 
     public RecordingReporter Reporter { get; } = new();
@@ -79,13 +82,14 @@ public sealed partial class TestGame : IDisposable
         return Start();
     }
 
-    public void Step(int frames = 1)
+    public void Step(int frames = 1, float frameTime = FrameTime)
     {
         for (var i = 0; i < frames; i++)
         {
-            Host.Now += TimeSpan.FromSeconds(FrameTime);
-            App.Frame(FrameTime);
+            Host.Now += TimeSpan.FromSeconds(frameTime);
+            App.Frame(frameTime);
             Host.AssertNoException();
+            Stepped?.Invoke();
         }
     }
 

@@ -12,7 +12,7 @@ internal static class GameDialogs
         var nextDay = MainButton("Next_Challenge", next.OnNewGameClicked).Hidden();
         var menu = new Dialog("Game_Menu_Title");
         var menuPopUp = menu.AsPopUp();
-        menu.AddCloseButton(menuPopUp.ClosePopUp).OnBackKey();
+        menu.AddCloseButton(menuPopUp.ClosePopUp, closesOnBackKey: true);
         menu.Holding(
             newGame,
             nextDay,

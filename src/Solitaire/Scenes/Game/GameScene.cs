@@ -9,7 +9,7 @@ internal static class GameScene
     {
         var references = new References();
         var settings = MenuPopUp.Build(references, services.Pages, closesOnBackKey: true);
-        return SceneParts.Stage(nameof(GameScene), references).Containing(
+        return SceneParts.Stage(nameof(GameScene), references, closesOnBackKey: true).Containing(
             SceneParts.Holder(new GoogleRateUs(services.Reviews)).With(references.RateCont = new RateUsController()),
             CardTable.Build(references, out var table, out var stockBlocker),
             EndAnimations.Build(references),

@@ -27,7 +27,7 @@ internal static class WandDialogs
     {
         dialog = new Dialog(titleKey).With(wand).Holding(Emblem("wand", 240), info, answer);
         var popUp = dialog.AsPopUp();
-        dialog.AddCloseButton(popUp.ClosePopUp).OnClick(wand.OnClosePressed).OnBackKey();
+        dialog.AddCloseButton(popUp.ClosePopUp, closesOnBackKey: true).OnClick(wand.OnClosePressed);
         return popUp;
     }
 }

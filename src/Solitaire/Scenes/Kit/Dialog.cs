@@ -76,8 +76,11 @@ public sealed class Dialog : Element
     }
 
     /// <summary>Puts a cross in the header, and returns it.</summary>
-    public Button AddCloseButton(Action onClose) =>
-        _header.Add(IconButton("Close", Icon("close", 56), onClose).Aligned(Alignment.End).Spaced(right: 14));
+    public Button AddCloseButton(Action onClose, bool closesOnBackKey = false)
+    {
+        var close = _header.Add(IconButton("Close", Icon("close", 56), onClose).Aligned(Alignment.End).Spaced(right: 14));
+        return closesOnBackKey ? close.OnBackKey() : close;
+    }
 
     /// <summary>Makes it an ordinary pop-up.</summary>
     public PopUpLite AsPopUp() => AsPopUp(new PopUpLite(Animator));

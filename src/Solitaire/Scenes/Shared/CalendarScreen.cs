@@ -48,12 +48,7 @@ internal static class CalendarScreen
             results,
             MainButton(day.PlayButtonText, calendar.OnPlayButtonPressed).Spaced(top: 20)).Spaced(top: 16, bottom: 52));
 
-        var close = dialog.AddCloseButton(calendar.OnCalendarScreenClosed);
-        if (closesOnBackKey)
-        {
-            close.OnBackKey();
-        }
-
+        dialog.AddCloseButton(calendar.OnCalendarScreenClosed, closesOnBackKey);
         return Overlay(dialog).With(calendar);
     }
 

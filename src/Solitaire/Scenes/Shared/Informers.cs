@@ -21,11 +21,11 @@ internal static class Informers
     }
 
     /// <summary>A window that tells something, under an optional emblem, and has one button.</summary>
-    public static GeneralPopup Message(string titleKey, out Dialog dialog, string? emblem = null)
+    public static GeneralPopup Message(string titleKey, out Dialog dialog, string? emblem = null, bool closesOnBackKey = false)
     {
         var popUp = Window(titleKey, out dialog, out var okay, cancel: null);
         dialog.Holding(MainButton(okay, popUp.OnPositiveResponse));
-        dialog.AddCloseButton(popUp.OnNegativeResponse);
+        dialog.AddCloseButton(popUp.OnNegativeResponse, closesOnBackKey);
         if (emblem is not null)
         {
             dialog.Body.Add(Emblem(emblem, 240)).SetSiblingIndex(0);

@@ -22,12 +22,7 @@ internal static class MenuPopUp
         tabs.Buttons.OnPressed(references.MainPopUpCont.OnTabPressed);
         dialog.ReplaceTitle(Row(12, [.. tabs.Buttons]).Spaced(left: 48, right: 150));
 
-        var close = dialog.AddCloseButton(popUp.ClosePopUp);
-        if (closesOnBackKey)
-        {
-            close.OnBackKey();
-        }
-
+        dialog.AddCloseButton(popUp.ClosePopUp, closesOnBackKey);
         return dialog.Named(nameof(MainPopUp));
     }
 

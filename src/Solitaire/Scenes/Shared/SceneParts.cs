@@ -19,10 +19,10 @@ internal static class SceneParts
             Holder(new SafeAreaSetter()));
 
     /// <summary>The start of a scene: its registry, sound, ads, camera, background and message window.</summary>
-    public static Node Stage(string name, References references, bool hasAds = true)
+    public static Node Stage(string name, References references, bool hasAds = true, bool closesOnBackKey = false)
     {
         references.GameAvatars = Art.Avatars;
-        references.InfoPopUp = Informers.Message("Notice_Title", out var infoDialog);
+        references.InfoPopUp = Informers.Message("Notice_Title", out var infoDialog, closesOnBackKey: closesOnBackKey);
         return new Node(name).Containing(
             Holder(references),
             Holder(new SoundController(Application.Current.Mixer)),

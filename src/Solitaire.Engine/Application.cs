@@ -74,7 +74,6 @@ public sealed partial class Application : IDisposable
     {
         _current = this;
         LoadPendingScene();
-        AnnouncePause();
         if (IsPaused)
         {
             return;
@@ -89,6 +88,7 @@ public sealed partial class Application : IDisposable
         Scheduler.Tick();
         Tweens.Tick();
         EndFrame();
+        AnnouncePause();
     }
 
     /// <summary>Repaints what changed since the last call and returns those areas; none when nothing changed.</summary>

@@ -8,6 +8,9 @@ internal sealed class Auditor
 {
     private const int FramesBetweenLooks = 16;
 
+    /// <summary>Skia smooths a curve a little differently when only a part of it is painted.</summary>
+    private const int EdgeTolerance = 100;
+
     private readonly TestGame _game;
     private readonly ConcurrentDictionary<string, int> _tally;
     private Purse? _purse;
@@ -38,6 +41,16 @@ internal sealed class Auditor
             Assert.Equal(table, (_game.Layout, _game.Counters));
             Count("game kept over a restart");
         }
+    }
+
+    /// <summary>Repainting only what changed gives the picture that repainting everything does.</summary>
+    public void CheckPicture()
+    {
+        using var patched = _game.Screenshot();
+        _game.Draw(everything: true);
+        using var whole = _game.Screenshot();
+        var difference = patched.Bytes.Zip(whole.Bytes, (one, other) => Math.Abs(one - other)).Max();
+        Assert.True(difference <= EdgeTolerance, $"A stale pixel is off by {difference}.");
     }
 
     public void Quit()
@@ -104,6 +117,12 @@ internal sealed class Auditor
         if (!table.IsRevealCardActive && !table.IsAutoCompleteActive && !table.GameFinished)
         {
             Assert.Equal(table.Cards, piles.SelectMany(pile => pile.Cards).Concat(_game.Stock.CardStock).OrderBy(card => card.Id));
+        }
+
+        if (!table.GameFinished && !table.IsDuelOrTournament && _game.Record.CurrentGame is { isGameContinue: true } stored)
+        {
+            Assert.Equal(stored.CurrentGameMode == GameMode.DailyChallenge, _game.Record.IsDailyChallenge);
+            Assert.Equal(Prizes.OfSoloGame(stored.CurrentGameMode, table.CurrentGameType), stored.GamePrize);
         }
 
         if (References.Inst.CanvasCont.GameEndScreen is { IsRunning: true })

@@ -3,6 +3,7 @@ namespace Solitaire.Tests.Robustness;
 internal sealed partial class Monkey
 {
     private const float SlowestFrame = 0.3f;
+    private const float BarShare = 0.1f;
 
     private void DoMischief()
     {
@@ -36,7 +37,6 @@ internal sealed partial class Monkey
         (8, Pause),
         (3, ChangeNetwork),
         (2, ChangeDate),
-        (1, Resize),
         (4, Draw),
         (2, Restart),
         (1, Crash));
@@ -124,13 +124,15 @@ internal sealed partial class Monkey
     private void ChangeDate() =>
         _game.Host.Now += TimeSpan.FromDays(AnyOf(1, 1, 1, 1, 2, 15, 31, 400, -1, -2, -31) * AnyOf(1, 1, _random.NextDouble()));
 
-    private void Resize() => _game.Host.Screen = ScreenInfo.Portrait(1080, AnyOf(1440, 1920, 2700));
-
-    private void Draw() => Repeat(_random.Next(1, 4), () =>
+    private void Draw()
     {
-        _game.Draw();
-        _game.Step();
-    });
+        Repeat(_random.Next(1, 4), () =>
+        {
+            _game.Draw();
+            _game.Step(_random.Next(1, 10));
+        });
+        _auditor.CheckPicture();
+    }
 
     private void Restart()
     {
@@ -145,7 +147,10 @@ internal sealed partial class Monkey
         Launch();
     }
 
-    private Vector2 AnyPoint() => new Vector2(_random.NextSingle(), _random.NextSingle()) * _game.Host.Screen.Size;
+    /// <summary>A window of another shape has bars beside the screen, and those can be clicked too.</summary>
+    private Vector2 AnyPoint() => new Vector2(AnyShare(), AnyShare()) * _game.Host.Screen.Size;
+
+    private float AnyShare() => float.Lerp(-BarShare, 1 + BarShare, _random.NextSingle());
 
     private Vector2 AnyCard() => _game.IsAtTable ? TestGame.PointOn(AnyOf(_game.Table.Cards)) : AnyPoint();
 }

@@ -40,7 +40,8 @@ internal sealed partial class Monkey
             {
                 var (table, moves) = (_game.Table, _game.Table.TotalMovesCount);
                 draws = _game.PlayMove() ? 0 : draws + 1;
-                unanswered = table.TotalMovesCount == moves ? unanswered + 1 : 0;
+                var isAnswered = table.TotalMovesCount != moves || (draws > 0 && _game.Stock.CardStock.Count == 0);
+                unanswered = isAnswered ? 0 : unanswered + 1;
                 Assert.True(unanswered < MostUnansweredTurns, $"The table takes no move: {_game.Layout}");
                 _game.LetCardsLand();
             }

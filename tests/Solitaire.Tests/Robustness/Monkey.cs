@@ -64,7 +64,7 @@ internal sealed partial class Monkey : IDisposable
 
     private void Launch()
     {
-        _game.WithTipCards();
+        _game.WithTipCards().Host.Screen = ScreenInfo.Portrait(1080, AnyOf(1440, 1920, 2700));
         _auditor.Launch();
     }
 

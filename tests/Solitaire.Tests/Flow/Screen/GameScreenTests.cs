@@ -27,6 +27,23 @@ public sealed class GameScreenTests
         }
     }
 
+    [Fact]
+    public void The_back_key_closes_only_the_topmost_dialog()
+    {
+        using var game = TestGame.LaidOut(AceOnTop);
+        game.PressAndWait("Settings");
+        References.Inst.InfoPopUp.Show();
+        game.Wait(TestGame.DialogTime);
+
+        game.PressBack();
+        game.Wait(TestGame.DialogTime);
+        Assert.Equal((false, true), (game.Shows("Notice_Title"), game.Shows(nameof(MainPopUp))));
+
+        game.PressBack();
+        game.Wait(TestGame.DialogTime);
+        Assert.False(References.Inst.CanvasCont.IsPopupActive);
+    }
+
     [Theory]
     [InlineData(1440)]
     [InlineData(1920)]

@@ -28,6 +28,12 @@ public sealed class Canvas(Vector2 referenceSize, int sortingOrder) : Element
     /// <summary>The element that a press at a screen point would reach, on any canvas.</summary>
     public static Element? ElementAt(Vector2 point)
     {
+        // A window may have bars beside the screen. No dialog covers those, and what has slid out there is not shown.
+        if (!new Rect(0, 0, ScreenSize.X, ScreenSize.Y).Contains(point))
+        {
+            return null;
+        }
+
         var application = Application.Current;
         Element? front = null;
         var frontOrder = int.MinValue;

@@ -64,6 +64,20 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void A_click_beyond_the_edge_of_the_screen_does_not_reach_the_bar_that_has_slid_there()
+    {
+        using var game = TestGame.LaidOut(AceOnTop);
+        game.Tap("AH");
+        References.Inst.BottomPanelAnim.PlayPanelAnimation();
+        game.PressBack();
+        game.Wait(0.5f);
+
+        game.Click(game.All<Button>().Single(button => button.Name == "Undo").ScreenBounds.Center);
+
+        Assert.Equal(1, game.Counters.Moves);
+    }
+
+    [Fact]
     public void A_touch_on_a_panel_never_picks_the_card_under_it()
     {
         using var game = TestGame.LaidOut(new TableLayout("(2D) (3D) (4D) (5D) KS QH JS TH 9S 8H 7S 6H 5S 4H 3S 2H AS"));

@@ -20,7 +20,7 @@ internal static class Errands
             () =>
             {
                 game.Wait(TestGame.DialogTime);
-                if (game.IsInMenu && game.CanPress("Winning_Deal"))
+                if (game.IsInMenu && game.CanPress("Profile"))
                 {
                     return true;
                 }

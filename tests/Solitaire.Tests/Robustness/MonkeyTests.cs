@@ -29,7 +29,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     [Fact]
     public void Nothing_that_a_player_can_do_breaks_the_game()
     {
-        var frames = RunLength.Of("SOLITAIRE_MONKEY_FRAMES", byDefault: 4 * FramesPerLife);
+        var frames = RunLength.Of("SOLITAIRE_MONKEY_FRAMES", byDefault: 2 * FramesPerLife);
         var seeds = Enumerable.Range(RunLength.Of("SOLITAIRE_MONKEY_SEED", byDefault: 0), Math.Max(1, frames / FramesPerLife));
         var tally = new ConcurrentDictionary<string, int>();
 

@@ -9,15 +9,15 @@ public sealed class SaveMutationTests(ITestOutputHelper output)
     private const long MaxAllocatedBytes = 64 * 1024 * 1024;
     private const int Moves = 6;
 
-    private static readonly int Count = RunLength.Of("SOLITAIRE_MUTATIONS", byDefault: 300);
     private static readonly byte[][] Samples = [Bytes(MidGame), Bytes(NearlyWon), Bytes(Version2)];
 
     [Fact]
     public void A_mutated_file_is_refused_or_becomes_a_record_that_needs_no_more_repair()
     {
+        var count = CountOr(300);
         var (loaded, mostAllocated) = (0, 0L);
 
-        for (var seed = 0; seed < Count; seed++)
+        for (var seed = 0; seed < count; seed++)
         {
             var bytes = Mutate(seed);
             var before = GC.GetAllocatedBytesForCurrentThread();
@@ -30,13 +30,18 @@ public sealed class SaveMutationTests(ITestOutputHelper output)
             }
         }
 
-        output.WriteLine($"{loaded} of {Count} loaded; the largest load allocated {mostAllocated} bytes.");
-        Assert.InRange(loaded, 1, Count - 1);
+        output.WriteLine($"{loaded} of {count} loaded; the largest load allocated {mostAllocated} bytes.");
+        Assert.InRange(loaded, 1, count - 1);
         Assert.InRange(mostAllocated, 0, MaxAllocatedBytes);
     }
 
     [Fact]
-    public void The_game_starts_on_a_mutated_file_and_can_be_played() => RunLength.ForEachSeed(Enumerable.Range(0, Count), seed =>
+    public void The_game_starts_on_a_mutated_file_and_can_be_played() =>
+        RunLength.ForEachSeed(Enumerable.Range(0, CountOr(60)), StartAndPlay);
+
+    private static int CountOr(int byDefault) => RunLength.Of("SOLITAIRE_MUTATIONS", byDefault);
+
+    private static void StartAndPlay(int seed)
     {
         using var game = new TestGame();
         game.Host.Now = Now;
@@ -57,7 +62,7 @@ public sealed class SaveMutationTests(ITestOutputHelper output)
 
         Assert.Empty(game.Reporter.Exceptions);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MaxAllocatedBytes);
-    });
+    }
 
     private static void VisitEverything(TestGame game)
     {

@@ -28,7 +28,7 @@ public sealed partial class Application
     }
 
     /// <summary>Whether time passes for this node.</summary>
-    internal bool Runs(Node node) => !IsCovered || node.IsWithin(_cover!);
+    internal bool Runs(Node node) => (!IsCovered || node.IsWithin(_cover!)) && !IsBeingLeft(node);
 
     private void AnnouncePause()
     {

@@ -17,8 +17,13 @@ public sealed partial class Application
 
     public int SceneIndex { get; private set; }
 
-    /// <summary>Replaces the current scene at the end of this frame.</summary>
+    /// <summary>
+    /// Replaces the current scene at the end of this frame. It stands still until then, so that nothing in it can undo what
+    /// has been prepared for the next one.
+    /// </summary>
     public void LoadScene(int index) => _pendingScene = index;
+
+    private bool IsBeingLeft(Node node) => _pendingScene is not null && _scene is not null && node.IsWithin(_scene);
 
     private void LoadPendingScene()
     {

@@ -28,6 +28,22 @@ public sealed class NewGameControllerTests
     }
 
     [Fact]
+    public void Quick_play_in_the_very_frame_of_the_press_does_not_bring_the_old_game_back()
+    {
+        const int quickPlayFrames = 27;
+        const int framesOfTwoPresses = 4;
+        using var game = TestGame.LaidOut(new TableLayout("(2S) (9C) 2H|AH"), arrange: record =>
+            record.Settings.IsQuickPlayActive = true);
+        game.Click(TestGame.PointOn(game.Card("AH")));
+        game.Press("Game");
+        game.Step(quickPlayFrames - framesOfTwoPresses);
+
+        game.Press("New_Game");
+
+        Assert.Equal((0, 0), game.Counters);
+    }
+
+    [Fact]
     public void A_stake_that_cannot_be_paid_leaves_the_game_untouched()
     {
         using var game = TestGame.LaidOut(AnyTable);

@@ -102,6 +102,7 @@ internal sealed class Auditor
             reporter.Sent.Clear();
         }
 
+        Assert.False(_game.IsInMenu && _game.Record.CurrentGame.isGameContinue, "A game that was left is still stored.");
         if (Frames % FramesBetweenLooks == 0 && _game.IsAtTable)
         {
             CheckTable(_game.Table);
@@ -121,14 +122,21 @@ internal sealed class Auditor
 
         if (!table.GameFinished && !table.IsDuelOrTournament && _game.Record.CurrentGame is { isGameContinue: true } stored)
         {
-            Assert.Equal(stored.CurrentGameMode == GameMode.DailyChallenge, _game.Record.IsDailyChallenge);
-            Assert.Equal(Prizes.OfSoloGame(stored.CurrentGameMode, table.CurrentGameType), stored.GamePrize);
+            CheckStoredGame(table, stored);
         }
 
         if (References.Inst.CanvasCont.GameEndScreen is { IsRunning: true })
         {
             Count(_game.Session.DailyChallengeGameEnded ? "looks at a daily result" : "looks at a result");
         }
+    }
+
+    private void CheckStoredGame(MainController table, CurrentGameData stored)
+    {
+        Assert.Equal(stored.CurrentGameMode == GameMode.DailyChallenge, _game.Record.IsDailyChallenge);
+        Assert.Equal(Prizes.OfSoloGame(stored.CurrentGameMode, table.CurrentGameType), stored.GamePrize);
+        Assert.Equal(table.TimePassedInSeconds, stored.TimePassedInGame);
+        Assert.True(table.IsAutoCompleteActive || table.Score == stored.CurrentGameScore, "The stored score is another.");
     }
 
     private void Count(string what) => _tally.AddOrUpdate(what, 1, (_, count) => count + 1);

@@ -18,6 +18,7 @@ internal sealed partial class Monkey
             (15, HoldThroughSomethingElse),
             (10, TurnWheel),
             (10, Type),
+            (20, WatchAd),
             (100, Interrupt));
 
         if (_game.App.IsQuitRequested)
@@ -34,6 +35,7 @@ internal sealed partial class Monkey
         (40, _game.PressBack),
         (10, Stutter),
         (10, Linger),
+        (2, WalkAway),
         (8, Pause),
         (3, ChangeNetwork),
         (2, ChangeDate),
@@ -102,9 +104,20 @@ internal sealed partial class Monkey
             : new Keystroke(Key.Text, AnyOf("a", " ", "Ж", "İı", "e\u0301", "😀", "\ud83d", "\n", "{0}", StringHelper.Coin))));
     }
 
+    private void WatchAd()
+    {
+        if (_game.TryPress("Watch_Ad"))
+        {
+            _game.Wait(RewardCountdown.Seconds);
+        }
+    }
+
     private void Stutter() => _game.Step(_random.Next(1, 6), _random.NextSingle() * SlowestFrame);
 
     private void Linger() => _game.Wait(_random.Next(AnyOf(3, 12)));
+
+    /// <summary>Long enough for a duel opponent to finish.</summary>
+    private void WalkAway() => _game.Step(_random.Next(1000), SlowestFrame);
 
     private void Pause()
     {

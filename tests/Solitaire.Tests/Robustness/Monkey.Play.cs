@@ -51,7 +51,7 @@ internal sealed partial class Monkey
             }
         }
 
-        _game.Wait(_random.Next(8));
+        _game.Wait(AnyOf(0, 1, 6, 8));
     }
 
     private bool IsPlaying() => _game.IsAtTable

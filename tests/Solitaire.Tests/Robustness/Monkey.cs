@@ -60,7 +60,20 @@ internal sealed partial class Monkey : IDisposable
     private void ChoosePlayer() => Choose(
         (1, () => _game.Host.SystemLanguage = AnyOf("en", "de", "ru", "tr", "ja")),
         (1, () => _game.WithSample(AnyOf(SampleSaves.MidGame, SampleSaves.NearlyWon, SampleSaves.Version2))),
-        (3, () => _game.WithPlayer(record => (record.CurrentGold, record.RandomStats.GamesWon) = (20_000, 9))));
+        (3, () => _game.WithPlayer(MakeVeteran)));
+
+    /// <summary>Rich, one win from being asked for a rating, and with few days of the calendar left to solve.</summary>
+    private void MakeVeteran(PlayerSaveData record)
+    {
+        (record.CurrentGold, record.MagicWandCount, record.RandomStats.GamesWon) = (20_000, _random.Next(20), 9);
+        record.DailyChallengeTime = _game.Host.Now.Date;
+        record.ChallengeMonths = CalendarMonth.CalendarOf(record.DailyChallengeTime);
+        var days = record.ChallengeMonths.SelectMany(month => month.Days).Where(day => day.State != ChallengeDayState.Next);
+        foreach (var day in days.SkipLast(_random.Next(3)))
+        {
+            day.State = ChallengeDayState.Completed;
+        }
+    }
 
     private void Launch()
     {

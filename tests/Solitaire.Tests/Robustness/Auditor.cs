@@ -82,7 +82,7 @@ internal sealed class Auditor
     /// <summary>A wand or auto-complete at work is taken back by a quit, and a daily game may not survive a new date.</summary>
     private bool MustKeepTable() =>
         _game.IsAtTable
-        && _game.Table is { IsDuelOrTournament: false, GameFinished: false, IsRevealCardActive: false, IsAutoCompleteActive: false }
+        && _game.Table is { IsRevealCardActive: false, IsAutoCompleteActive: false }
         && _game.Record.CurrentGame.isGameContinue
         && (!_game.Record.IsDailyChallenge || _game.Record.DailyChallengeTime == _game.Host.Now.AddSeconds(2).Date);
 
@@ -117,10 +117,11 @@ internal sealed class Auditor
         Assert.False(table.AllCardsAreSteady && piles.Any(pile => pile.LockedForInProgressMovement), "A lock outlived its move.");
         if (!table.IsRevealCardActive && !table.IsAutoCompleteActive && !table.GameFinished)
         {
-            Assert.Equal(table.Cards, piles.SelectMany(pile => pile.Cards).Concat(_game.Stock.CardStock).OrderBy(card => card.Id));
+            var cards = piles.SelectMany(pile => pile.Cards).Concat(_game.Stock.CardStock);
+            Assert.Equal(table.Cards, cards.OrderBy(card => card.Id));
         }
 
-        if (!table.GameFinished && !table.IsDuelOrTournament && _game.Record.CurrentGame is { isGameContinue: true } stored)
+        if (_game.Record.CurrentGame is { isGameContinue: true } stored)
         {
             CheckStoredGame(table, stored);
         }

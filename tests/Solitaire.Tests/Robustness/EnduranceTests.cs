@@ -5,7 +5,7 @@ using Xunit.Abstractions;
 
 namespace Solitaire.Tests.Robustness;
 
-/// <summary>SOLITAIRE_GAMES sets how many games are played. The whole process is measured, so no other test runs meanwhile.</summary>
+/// <summary>SOLITAIRE_GAMES sets how many games are played. The whole process is measured, so this runs alone.</summary>
 [CollectionDefinition(nameof(EnduranceTests), DisableParallelization = true)]
 [Collection(nameof(EnduranceTests))]
 public sealed class EnduranceTests(ITestOutputHelper output)
@@ -93,8 +93,10 @@ public sealed class EnduranceTests(ITestOutputHelper output)
             AdController.Inst.EnableButtons,
             AdController.Inst.DisableButtons,
         ];
-        return signals.Sum(signal =>
-            (signal.GetType().GetField(nameof(Signal.Raised), Hidden)!.GetValue(signal) as Delegate)?.GetInvocationList().Length ?? 0);
+        return signals
+            .Select(signal => signal.GetType().GetField(nameof(Signal.Raised), Hidden)!.GetValue(signal))
+            .OfType<Delegate>()
+            .Sum(handlers => handlers.GetInvocationList().Length);
     }
 
     /// <summary>SkiaSharp lists the native objects that it wraps, but not in public.</summary>

@@ -5,6 +5,8 @@ internal sealed partial class Monkey
     private const float SlowestFrame = 0.3f;
     private const float BarShare = 0.1f;
 
+    private static readonly string[] OddTexts = ["a", " ", "Ж", "İı", "e\u0301", "😀", "\ud83d", "\n", "{0}", StringHelper.Coin];
+
     private void DoMischief()
     {
         Choose(
@@ -101,7 +103,7 @@ internal sealed partial class Monkey
 
         Repeat(_random.Next(12), () => _game.Type(OneIn(3)
             ? new Keystroke(AnyOf(Enum.GetValues<Key>()))
-            : new Keystroke(Key.Text, AnyOf("a", " ", "Ж", "İı", "e\u0301", "😀", "\ud83d", "\n", "{0}", StringHelper.Coin))));
+            : new Keystroke(Key.Text, AnyOf(OddTexts))));
     }
 
     private void WatchAd()

@@ -1,6 +1,6 @@
 namespace Solitaire.Tests.Robustness;
 
-/// <summary>Books of its own for gold and wands: from one frame to the next they change by what the frame gave cause for.</summary>
+/// <summary>Keeps its own books: in each frame, gold and wands change only by what that frame gave cause for.</summary>
 internal sealed class Purse(TestGame game)
 {
     private long _gold = game.Gold;
@@ -44,8 +44,8 @@ internal sealed class Purse(TestGame game)
         var isRevealing = table is not null && References.Inst.CardRevealCont.IsInProgress;
         if (table != _table)
         {
-            var takesStake = table is { IsDuelOrTournament: true } && game.Session.CurrentTournamentInfo is not { CurrentRound: > 0 };
-            _gold -= takesStake ? game.Session.CurrentBet : 0;
+            var isLaterRound = game.Session.CurrentTournamentInfo is { CurrentRound: > 0 };
+            _gold -= table is { IsDuelOrTournament: true } && !isLaterRound ? game.Session.CurrentBet : 0;
             (_table, _isTablePaid) = (table, false);
         }
         else if (_wasRevealing && !isRevealing)

@@ -37,6 +37,17 @@ public sealed class Label(TextStyle style, string text = "") : Graphic(style.Col
     /// <summary>The text had to go below the least size of its style to fit.</summary>
     public bool Overflows => _block?.Overflows ?? false;
 
+    /// <summary>Where its lines are on the screen, in screen pixels.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var (area, size) = (Padding.Shrink(LocalBounds), _block?.Size ?? Vector2.Zero);
+            var shift = new Vector2((area.Width - size.X) * (Bias(TextAlignment) - 0.5f), 0);
+            return Rect.Around(area.Center + shift, size).Transform(WorldMatrix);
+        }
+    }
+
     private protected override Vector2 MeasureContent(float maxWidth)
     {
         if (_block is null || _blockWidth != maxWidth)

@@ -40,7 +40,7 @@ public sealed class BetController(
         if (DataManager.Record.CurrentGold < _selectedBet)
         {
             references.InfoPopUp
-                .SetTitle(LocalizationManager.GetLocalizedText("Error_Title"))
+                .SetLocalizedTitle("Error_Title")
                 .SetInfo(LocalizationManager.GetLocalizedText("Not_Enough_Gold"))
                 .Show();
             return;

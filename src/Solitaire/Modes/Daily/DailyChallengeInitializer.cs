@@ -20,7 +20,7 @@ public sealed class DailyChallengeInitializer(Func<Node> prefab, Node parent, Ac
         else
         {
             References.Inst.InfoPopUp
-                .SetTitle(LocalizationManager.GetLocalizedText("Warning_Title"))
+                .SetLocalizedTitle("Warning_Title")
                 .SetInfo(LocalizationManager.GetLocalizedText("Daily_Wrong_Info"))
                 .Show();
         }

@@ -12,6 +12,14 @@ public sealed class GeneralPopup(
         return this;
     }
 
+    /// <summary>The title stays for later showings, and follows the language until then.</summary>
+    public GeneralPopup SetLocalizedTitle(string key)
+    {
+        SetTitle(LocalizationManager.GetLocalizedText(key));
+        popupTitle.Attach(new LocalizedUIText(popupTitle, key));
+        return this;
+    }
+
     /// <summary>A null leaves that button's text as it is.</summary>
     public GeneralPopup SetButtonTexts(string? positiveText, string? negativeText)
     {

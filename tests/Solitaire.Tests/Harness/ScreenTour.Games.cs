@@ -5,6 +5,7 @@ namespace Solitaire.Tests.Harness;
 
 public sealed partial class ScreenTour
 {
+    private const float GlanceTime = 0.5f;
     private const float CountUpTime = 3;
 
     private void SoloGame()
@@ -13,8 +14,8 @@ public sealed partial class ScreenTour
         _game.Press("Winning_Deal");
         _game.Settle().TapStock();
         Stop("table");
-        Open("Hint", "hint");
-        _game.WaitUntil(() => _game.CanPress("Game"));
+        Open("Hint", "hint", GlanceTime);
+        _game.WaitUntil(() => !_game.Shows("Hint_Shadow"));
         Peek("Game", "game-menu");
         Peek("Settings", "game-settings");
         Peek("Magic", "wand");
@@ -36,17 +37,18 @@ public sealed partial class ScreenTour
         Open("Magic", "wand-offer");
         Open("Watch_Ad", "reward-waiting");
         Await("Tip_Reward_Collect", "reward-earned");
-        Open("Tip_Reward_Collect", "wands-received");
+        Open("Tip_Reward_Collect", "wands-received", GlanceTime);
     }
 
     private void Victory()
     {
         _game.WithSettings(settings => settings with { StorePage = "https://store.example/solitaire" });
-        _game.WithOneMoveLeft(Player(player => (player.RandomStats.GamesWon, player.RandomStats.BestScore) = (20, 100))).Start();
+        _game.WithOneMoveLeft(Player(player => player.RandomStats = new() { GamesWon = 20, BestScore = 100 })).Start();
         Await("Auto_Complete", "auto-complete");
         Open("Magic", "wand-no-cards");
+        _game.WaitUntil(() => !_game.Shows("Magic_Wand_No_Cards"));
         _game.MakeLastMove();
-        Stop("end-animation", restTime: 2);
+        Stop("end-animation", restTime: 3);
         Open("Show_Result", "rate-us");
         _game.Press("Later");
         Stop("result", CountUpTime);
@@ -54,6 +56,8 @@ public sealed partial class ScreenTour
 
     private void DailyChallenge()
     {
+        // A month that takes six rows, which makes the calendar its tallest.
+        _game.SetClock("2026-05-14 12:00");
         Start();
         SolveDays(_game.CurrentMonth.Days[..11].Where(day => day.DayIndex % 4 != 2));
         Open("Daily_Challenge", "calendar");
@@ -85,7 +89,7 @@ public sealed partial class ScreenTour
     {
         Start();
         _game.Enter("Duel");
-        Stop("duel-search");
+        Stop("duel-search", GlanceTime);
         _game.Settle();
         Stop("duel", restTime: 8);
         Peek("Quit", "leave-duel", "Stay");
@@ -110,7 +114,7 @@ public sealed partial class ScreenTour
     {
         Start();
         _game.Enter("Tournament");
-        Stop("tournament-search");
+        Stop("tournament-search", GlanceTime);
         foreach (var round in (string[])["quarterfinals", "semifinals", "final"])
         {
             Await("Bracket", $"tournament-{round}");
@@ -124,7 +128,8 @@ public sealed partial class ScreenTour
     private void LostTournament()
     {
         Start();
-        _game.Enter("Tournament").WaitUntil(() => _game.Texts.Contains(LocalizationManager.GetLocalizedText("Tournament_Connecting")));
+        var connecting = LocalizationManager.GetLocalizedText("Tournament_Connecting");
+        _game.Enter("Tournament").WaitUntil(() => _game.Texts.Contains(connecting));
         Stop("tournament-connecting");
         _game.Settle();
         Open("Quit", "leave-tournament");

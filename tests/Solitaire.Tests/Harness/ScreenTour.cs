@@ -7,7 +7,7 @@ namespace Solitaire.Tests.Harness;
 public sealed partial class ScreenTour(LocalizationLanguage language, ScreenInfo screen, Action<string, TestGame> visit)
 {
     /// <summary>Long enough for dialogs and what is on them to come to rest.</summary>
-    private const float RestTime = 0.5f;
+    private const float RestTime = 1.2f;
     private const int PlentyOfGold = 12_500;
 
     private TestGame _game = null!;
@@ -31,7 +31,7 @@ public sealed partial class ScreenTour(LocalizationLanguage language, ScreenInfo
     private void NewPlayer()
     {
         _game.Launch();
-        Stop("splash");
+        Stop("splash", restTime: 0.9f);
         _game.WaitForMenu();
         Stop("privacy");
         _game.PressAndWait("Privacy_Accept");
@@ -148,10 +148,10 @@ public sealed partial class ScreenTour(LocalizationLanguage language, ScreenInfo
         arrange?.Invoke(player);
     };
 
-    private void Open(string button, string stop)
+    private void Open(string button, string stop, float restTime = RestTime)
     {
         _game.Press(button);
-        Stop(stop);
+        Stop(stop, restTime);
     }
 
     private void Peek(string button, string stop, string closeButton = "Close")

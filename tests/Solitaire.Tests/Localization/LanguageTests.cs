@@ -11,11 +11,12 @@ public sealed class LanguageTests
     {
         var items = LanguageFiles.Read(language);
         var keys = items.Select(item => item.Key).ToList();
+        var months = Enumerable.Range(1, 12).SelectMany(month => new[] { $"Month_{month}", $"Month_Numbered_{month}" });
 
         Assert.Equal(LanguageFiles.Read(LocalizationLanguage.en_US).Select(Shape), items.Select(Shape));
         Assert.Distinct(keys);
         Assert.DoesNotContain(items, item => string.IsNullOrWhiteSpace(item.Text));
-        Assert.Empty(Enumerable.Range(1, 12).SelectMany(month => new[] { $"Month_{month}", $"Month_Numbered_{month}" }).Except(keys));
+        Assert.Empty(months.Except(keys));
 
         static string Shape((string Key, string Text) item) =>
             $"{item.Key} {string.Concat(item.Text.Where(letter => letter is '{' or '}'))} {item.Text.Contains("{0}")}";
@@ -76,11 +77,12 @@ public sealed class LanguageTests
             if (reachesPicker && !isPassing)
             {
                 ChangeLocalizationLanguage(LocalizationLanguage.ru_RU);
-                var left = game.Texts.Where(text => english.Exists(words => text.Contains(words, StringComparison.OrdinalIgnoreCase)));
-                Assert.Empty(left.Select(text => $"{stop}: {text}"));
+                Assert.Empty(game.Texts.Where(IsEnglish).Select(text => $"{stop}: {text}"));
                 ChangeLocalizationLanguage(LocalizationLanguage.en_US);
             }
         }).Run();
+
+        bool IsEnglish(string text) => english.Exists(words => text.Contains(words, StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

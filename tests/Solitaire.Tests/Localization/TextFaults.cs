@@ -26,6 +26,8 @@ internal sealed class TextFaults(TestGame game)
         ];
     }
 
+    private static string MissingText(TextType type) => LocalizationManager.GetLocalizedText("missingTextString", type);
+
     private static IEnumerable<Node> Ancestors(Node node) => node.Parent is { } parent ? [parent, .. Ancestors(parent)] : [];
 
     private static bool IsVisible(Node node) => Ancestors(node).Append(node).All(part => part.Alpha > 0 && part.Scale.X != 0);
@@ -53,7 +55,7 @@ internal sealed class TextFaults(TestGame game)
         [
             (label.Overflows, "is shrunk below the least size"),
             (!label.Style.Font.Covers(text), "lacks a glyph"),
-            (text.Contains(LocalizationManager.GetLocalizedText("missingTextString"), StringComparison.CurrentCultureIgnoreCase), "has no text"),
+            (Enum.GetValues<TextType>().Select(MissingText).Any(text.Contains), "stands for a key that does not exist"),
             (text.Contains('{'), "has an unfilled placeholder"),
             (frame is not null && !Holds(frame.ScreenBounds, label.TextBounds), $"leaves its {frame}"),
             (frames.Exists(element => element is Canvas) && !Holds(_screen, label.TextBounds), "leaves the screen"),

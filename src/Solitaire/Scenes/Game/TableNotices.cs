@@ -19,7 +19,7 @@ internal static class TableNotices
         var undo = QuietButton("Undo", references.UndoCont.LoadPreviousMove).Named("Undo_Last_Move");
         var newGame = MainButton("New_Game", references.NewGameCont.OnNewGameClicked);
         var panel = new Box(Palette.Paper, 44).Named("No_Moves").Blocking().Wide(ContentWidth).Padded(40, 36)
-            .Containing(Stack(Text("No_Moves", Styles.Heading), EvenRow(undo, newGame)));
+            .Containing(Stack(Text("No_Moves", Styles.Heading), Row(undo.Growing(2), newGame.Growing(3))));
         return new NoMovesPanel(AboveBottomBar(panel).Spaced(bottom: DuelScreen.CountdownClearance), undo, newGame);
     }
 

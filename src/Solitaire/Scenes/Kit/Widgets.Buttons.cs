@@ -33,7 +33,7 @@ public static partial class Widgets
     public static Button QuietButton(Element caption, Action? onClick = null) => Pressable(
         caption.Name,
         onClick,
-        new Box(Color.Clear, Corners.Pill) { Outline = 4 }.Themed().Padded(32, 0).Containing(caption))
+        new Box(Color.Clear, Corners.Pill) { Outline = 4 }.Themed().Padded(22, 0).Containing(caption))
         .High(ButtonHeight);
 
     /// <summary>A dark round button with an icon, over the table.</summary>

@@ -5,6 +5,9 @@ namespace Solitaire.Scenes.Menu;
 /// <summary>The choice between drawing one card and three, and the bubble that once points it out.</summary>
 internal static class DrawSwitch
 {
+    /// <summary>What the bubble needs free above the switch.</summary>
+    public const float BubbleRoom = 64;
+
     private const float HalfWidth = 290;
     private const float Rim = 8;
     private const float BubbleFadeTime = 0.25f;

@@ -6,7 +6,7 @@ namespace Solitaire.Scenes.Menu;
 /// <summary>The main menu, with the pop-ups that are its own.</summary>
 internal static class MainMenu
 {
-    private const float TileHeight = 240;
+    private const float TileHeight = 224;
 
     public static Node Build(References references)
     {
@@ -32,9 +32,9 @@ internal static class MainMenu
         panel.Containing(
             Header(avatar, menu.OnProfileClicked, () => references.MainPopUpCont!.EnableMainPopUp()),
             Spring(),
-            Logo.Build(),
-            Spring(0.6f),
-            Stack(52, drawSwitch, MainButton("Winning_Deal", menu.OnWinningDealClicked).High(164), Modes(menu))
+            Logo.Build().Spaced(bottom: DrawSwitch.BubbleRoom),
+            Spring(0.3f),
+            Stack(44, drawSwitch, MainButton("Winning_Deal", menu.OnWinningDealClicked).High(164), Modes(menu))
                 .Wide(ContentWidth),
             Spring(),
             Footer(menu, rewardTimer));

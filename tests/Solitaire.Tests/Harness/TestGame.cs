@@ -101,7 +101,11 @@ public sealed partial class TestGame : IDisposable
         var frames = 0;
         for (; !condition(); frames++)
         {
-            Assert.True(frames * FrameTime < limit, $"Still waiting after {limit} s. On screen: {string.Join(" | ", Texts)}");
+            if (frames * FrameTime >= limit)
+            {
+                Assert.Fail($"Still waiting after {limit} s. On screen: {string.Join(" | ", Texts)}");
+            }
+
             Step();
         }
 

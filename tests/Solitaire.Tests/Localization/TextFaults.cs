@@ -55,7 +55,7 @@ internal sealed class TextFaults(TestGame game)
         [
             (label.Overflows, "is shrunk below the least size"),
             (!label.Style.Font.Covers(text), "lacks a glyph"),
-            (Enum.GetValues<TextType>().Select(MissingText).Any(text.Contains), "stands for a key that does not exist"),
+            (Enum.GetValues<TextType>().Select(MissingText).Any(text.Contains), "has no text for its key"),
             (text.Contains('{'), "has an unfilled placeholder"),
             (frame is not null && !Holds(frame.ScreenBounds, label.TextBounds), $"leaves its {frame}"),
             (frames.Exists(element => element is Canvas) && !Holds(_screen, label.TextBounds), "leaves the screen"),
@@ -67,5 +67,7 @@ internal sealed class TextFaults(TestGame game)
     private bool IsCovered(Label label) =>
         Ancestors(label).OfType<ScrollView>().Any(view => !Holds(view.ScreenBounds, label.TextBounds))
         || _elements.Skip(_elements.IndexOf(label)).OfType<Box>().Any(box =>
-            box is { Outline: 0, Color.A: byte.MaxValue } && SheetOf(box) == SheetOf(label) && Holds(box.ScreenBounds, label.TextBounds));
+            box is { Outline: 0, Color.A: byte.MaxValue }
+            && SheetOf(box) == SheetOf(label)
+            && Holds(box.ScreenBounds, label.TextBounds));
 }

@@ -18,32 +18,29 @@ internal static class OpponentBar
 
     public static Element Build(References references, out Image avatar)
     {
-        var score = Value(CounterStyle);
-        var time = Value(CounterStyle, StringHelper.FormatTimeText(0));
-        var moves = Value(CounterStyle);
-        var cards = Foundations(out var cardsPanel);
-        var bar = new Box(Band).Named(nameof(OpponentBar)).High(Height).Aligned(y: Alignment.Start).Spaced(top: TopBar.Height);
-        bar.Padded(24, 0).Hidden().Containing(Row(
-            12,
-            Showpieces.Portrait(54, out avatar),
-            TopBar.WithChanges(score, out var gain, out var loss).Growing(1.5f),
-            time.Wide(84),
-            moves.Growing(),
-            Overlay(cards).Wide((Constants.FOUNDATION_COUNT * (ChipWidth + ChipGap)) - ChipGap)));
-        references.BotOpponentCont = new BotController(cardsPanel, bar.Attach(new TopPanel(moves, score, time, gain, loss)));
-        return bar;
-    }
-
-    private static Element Foundations(out BotCardsPanel panel)
-    {
         var suits = Enum.GetValues<CardType>();
         Label[] names = [.. suits.Select(suit => Value(Styles.Title.OfSize(34).In(InkOf(suit))))];
         Box[] cards = [.. suits.Select(suit => Card(suit, names[(int)suit]))];
         var slots = Row(ChipGap, [.. suits.Select(suit => Chip(Palette.Glass, Icon(Art.IconOf(suit), 30, Palette.GlassEdge)))]);
-        var piles = Row(ChipGap, [.. cards.Select(card => Chip(Color.Clear, card))]);
-        var finalScore = Value(Styles.Strong.In(Palette.GoldLight)).Hidden().PoppingIn();
-        panel = new BotCardsPanel(cards, names, slots, piles, finalScore);
-        return Overlay(slots, piles, finalScore).With(panel);
+        var piles = Row(ChipGap, [.. cards.Select(card => Chip(Color.Clear, card))]).Aligned(Alignment.End);
+        var status = Status(slots, out var counters);
+        var finalScore = Value(Styles.Strong.In(Palette.GoldLight)).Aligned(Alignment.Start).Hidden().PoppingIn();
+        var panel = new BotCardsPanel(cards, names, status, piles, finalScore);
+        references.BotOpponentCont = new BotController(panel, counters);
+
+        var bar = new Box(Band).Named(nameof(OpponentBar)).High(Height).Aligned(y: Alignment.Start).Spaced(top: TopBar.Height);
+        return bar.Padded(24, 0).Hidden().With(panel, counters).Containing(
+            Row(12, Showpieces.Portrait(54, out avatar), Overlay(status, piles, finalScore).Growing()));
+    }
+
+    private static LinearLayout Status(Element slots, out TopPanel counters)
+    {
+        var score = Value(CounterStyle);
+        var time = Value(CounterStyle, StringHelper.FormatTimeText(0));
+        var moves = Value(CounterStyle);
+        var scoring = TopBar.WithChanges(score, out var gain, out var loss);
+        counters = new TopPanel(moves, score, time, gain, loss);
+        return Row(12, scoring.Growing(1.5f), time.Wide(84), moves.Growing(), slots);
     }
 
     private static Color InkOf(CardType suit) => CardIdentity.ColorOf(suit) == CardColor.Red ? Palette.Red : Palette.Ink;

@@ -73,7 +73,7 @@ public sealed class BotControllerTests
         var finalScore = PointsOfAWin - (2 * (int)(pauses.Sum() / 10));
         game.Wait(12);
         Assert.Equal(finalScore, game.Bot.Score);
-        Assert.Equal(2, game.Texts.Count(text => text == $"Score: {finalScore}"));
+        Assert.Single(game.Texts, $"Score: {finalScore}");
 
         float WaitForMove()
         {

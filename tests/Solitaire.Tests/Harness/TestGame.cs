@@ -40,7 +40,11 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Stores the player of <see cref="AtMenu"/> for the next start.</summary>
     public TestGame WithPlayer(Action<PlayerSaveData>? arrange = null)
     {
-        var record = new PlayerSaveData(LocalizationLanguage.en_US, Host.Now) { PrivacyPolicyDecided = true, DailyBonusCollectible = false };
+        var record = new PlayerSaveData(LocalizationLanguage.en_US, Host.Now)
+        {
+            PrivacyPolicyDecided = true,
+            DailyBonusCollectible = false,
+        };
         arrange?.Invoke(record);
         File.WriteAllBytes(Host.SavePath, SaveWriter.Write(record));
         return this;

@@ -25,9 +25,6 @@ public static class Styles
         public TextStyle InWhite() => style.In(Color.White);
 
         public TextStyle OfSize(float size) => style with { Size = size };
-
-        /// <summary>For what the player typed, which is never read as markup.</summary>
-        public TextStyle Verbatim() => style with { InlinePicture = null };
     }
 
     private static TextStyle Make(Font font, float size) =>

@@ -89,6 +89,24 @@ public sealed class ObjectTests
     }
 
     [Fact]
+    public void A_pause_right_after_a_cover_has_gone_is_announced_anew()
+    {
+        using var rig = new EngineRig();
+        rig.AddNode(new Probe("a", rig.Seen));
+        rig.Step();
+        var cover = new Node();
+        rig.App.Cover(cover);
+        rig.Step();
+        rig.Seen.Clear();
+
+        cover.Destroy();
+        rig.Step();
+        rig.App.SetPaused(true);
+
+        Assert.Equal(["a paused False", "a paused True"], rig.Seen);
+    }
+
+    [Fact]
     public void A_second_singleton_destroys_itself_and_the_slot_follows_the_scene()
     {
         using var rig = new EngineRig(

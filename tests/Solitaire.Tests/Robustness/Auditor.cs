@@ -4,7 +4,7 @@ using Solitaire.Tests.Player.Saving;
 namespace Solitaire.Tests.Robustness;
 
 /// <summary>Checks after every frame what must hold whatever the player does, and that a quit loses nothing.</summary>
-internal sealed class Auditor
+internal sealed partial class Auditor
 {
     private const int FramesBetweenLooks = 16;
 
@@ -15,6 +15,7 @@ internal sealed class Auditor
     private readonly ConcurrentDictionary<string, int> _tally;
     private Purse? _purse;
     private Keepsake? _atQuit;
+    private bool _isGameOpen;
 
     public Auditor(TestGame game, ConcurrentDictionary<string, int> tally)
     {
@@ -99,10 +100,12 @@ internal sealed class Auditor
                 Count(string.Join(' ', sent.Split(' ').TakeWhile((word, place) => place == 0 || IsTelling(word))));
             }
 
+            CheckOutcomes(reporter.EventNames);
             reporter.Sent.Clear();
         }
 
         Assert.False(_game.IsInMenu && _game.Record.CurrentGame.isGameContinue, "A game that was left is still stored.");
+        Assert.True(!_game.Host.IsTextInputActive || _game.All<TextField>().Any(), "The keyboard outlived its field.");
         if (Frames % FramesBetweenLooks == 0 && _game.IsAtTable)
         {
             CheckTable(_game.Table);
@@ -111,33 +114,15 @@ internal sealed class Auditor
         static bool IsTelling(string parameter) => parameter.Split('=')[0] is "game_mode" or "state";
     }
 
-    private void CheckTable(MainController table)
+    /// <summary>A game is won, lost or left only once, or it would be paid or counted twice.</summary>
+    private void CheckOutcomes(IEnumerable<string> events)
     {
-        Pile[] piles = [.. table.Columns, .. table.Foundations];
-        Assert.False(table.AllCardsAreSteady && piles.Any(pile => pile.LockedForInProgressMovement), "A lock outlived its move.");
-        if (!table.IsRevealCardActive && !table.IsAutoCompleteActive && !table.GameFinished)
+        foreach (var name in events.Where(name => name.StartsWith("game_", StringComparison.Ordinal)))
         {
-            var cards = piles.SelectMany(pile => pile.Cards).Concat(_game.Stock.CardStock);
-            Assert.Equal(table.Cards, cards.OrderBy(card => card.Id));
+            var isBeginning = name is "game_start" or "game_continue";
+            Assert.True(isBeginning || _isGameOpen, $"\"{name}\" came for a game that was over.");
+            _isGameOpen = isBeginning;
         }
-
-        if (_game.Record.CurrentGame is { isGameContinue: true } stored)
-        {
-            CheckStoredGame(table, stored);
-        }
-
-        if (References.Inst.CanvasCont.GameEndScreen is { IsRunning: true })
-        {
-            Count(_game.Session.DailyChallengeGameEnded ? "looks at a daily result" : "looks at a result");
-        }
-    }
-
-    private void CheckStoredGame(MainController table, CurrentGameData stored)
-    {
-        Assert.Equal(stored.CurrentGameMode == GameMode.DailyChallenge, _game.Record.IsDailyChallenge);
-        Assert.Equal(Prizes.OfSoloGame(stored.CurrentGameMode, table.CurrentGameType), stored.GamePrize);
-        Assert.Equal(table.TimePassedInSeconds, stored.TimePassedInGame);
-        Assert.True(table.IsAutoCompleteActive || table.Score == stored.CurrentGameScore, "The stored score is another.");
     }
 
     private void Count(string what) => _tally.AddOrUpdate(what, 1, (_, count) => count + 1);

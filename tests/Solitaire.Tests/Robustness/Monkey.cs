@@ -78,6 +78,11 @@ internal sealed partial class Monkey : IDisposable
     private void Launch()
     {
         _game.WithTipCards().Host.Screen = ScreenInfo.Portrait(1080, AnyOf(1440, 1920, 2700));
+        if (OneIn(4))
+        {
+            _game.WithSettings(settings => settings with { InterstitialAdUnit = "", RewardedAdUnit = "" });
+        }
+
         _auditor.Launch();
     }
 

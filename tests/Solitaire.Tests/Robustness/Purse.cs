@@ -8,7 +8,6 @@ internal sealed class Purse(TestGame game)
     private bool _wasRewardDue = game.Record.DailyBonusCollectible;
     private MainController? _table;
     private bool _wasRevealing;
-    private bool _isTablePaid;
 
     /// <summary>Expects the reporter to hold the events of this frame alone.</summary>
     public void Check()
@@ -46,7 +45,7 @@ internal sealed class Purse(TestGame game)
         {
             var isLaterRound = game.Session.CurrentTournamentInfo is { CurrentRound: > 0 };
             _gold -= table is { IsDuelOrTournament: true } && !isLaterRound ? game.Session.CurrentBet : 0;
-            (_table, _isTablePaid) = (table, false);
+            _table = table;
         }
         else if (_wasRevealing && !isRevealing)
         {
@@ -74,8 +73,6 @@ internal sealed class Purse(TestGame game)
 
     private void BookWin()
     {
-        Assert.False(_isTablePaid, "One game was won twice.");
-        _isTablePaid = true;
         _gold += game.Record.CurrentGame.GamePrize;
         if (!game.Table.IsDuelOrTournament && game.Gold == _gold + Constants.HIGHSCORE_PRIZE)
         {

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Solitaire.Desktop.Hosting;
 
-/// <summary>Hands the window's events to the game. SDL reports the first finger as the left mouse button.</summary>
+/// <summary>Hands the window's events to the game. The first finger arrives as the left mouse button.</summary>
 public sealed unsafe class EventPump(Application application, GameWindow window)
 {
     private bool _hasLostFocus;

@@ -84,6 +84,10 @@ public sealed unsafe class GameWindow : IDisposable
             // Left to itself, SDL would end up on a driver that shows nothing.
             var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
+
+            // Through XInput 2, a quick click arrives twice under a window manager that grabs and replays clicks.
+            // Without it, the X server itself turns the first finger into the left button.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -1,18 +1,24 @@
+using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Solitaire.Benchmarks;
 
-/// <summary>The reference: a window opened as the game's is, with nothing in it but a colour that Skia clears it to.</summary>
+/// <summary>The reference: an SDL window with nothing in it but the colour that Skia clears it to.</summary>
 internal static unsafe class BareWindow
 {
+    public const int Width = 540;
+    public const int Height = 960;
+
     private const int Frames = 60;
 
     public static void Run()
     {
-        using var window = GameWindow.Open(Trials.UsualWindow);
-        using var windows = SDL_GetWindows()!;
-        var handle = windows[0];
+        // The quickest way to an X server, and the one that the game takes.
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+        SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        var handle = SDL_CreateWindow("Bare"u8, Width, Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE);
         var pixels = SDL_GetWindowSurface(handle);
         var layout = new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(layout, pixels->pixels, pixels->pitch);

@@ -13,19 +13,12 @@ internal static class Trials
     private const float SettlingTime = 3;
     private const float IdleTime = 4;
 
-    public static WindowSize UsualWindow => new(540, 960);
-
     private static MainController Table => MainController.Inst;
 
     public static void Run(string trial, string dataFolder)
     {
-        if (trial == nameof(BareWindow))
-        {
-            BareWindow.Run();
-            return;
-        }
-
-        using var sitting = new Sitting(dataFolder, trial == nameof(DragInLargeWindow) ? new(1080, 1920) : UsualWindow);
+        var scale = trial == nameof(DragInLargeWindow) ? 2 : 1;
+        using var sitting = new Sitting(dataFolder, new WindowSize(scale * BareWindow.Width, scale * BareWindow.Height));
         Action<Sitting> play = trial switch
         {
             nameof(Launch) => Launch,

@@ -7,25 +7,29 @@ namespace Solitaire.Benchmarks;
 internal static class Report
 {
     private const double FrameAtSixtyHertz = 16.7;
+    private const double SceneLoad = 100;
 
     public static void Print(Measurements figures)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Console.WriteLine("| | Figure | Goal | |");
         Console.WriteLine("|---|---|---|---|");
-        Against("Launch to first frame", Figure.FirstFrame, 1.5, Figure.BareFirstFrame);
+        Against("Launch to first frame (the splash's felt)", Figure.FirstFrame, 1.5, Figure.BareFirstFrame);
+        Console.WriteLine($"| Launch to the splash's logo fading in | {Rounded(figures[Figure.SplashRunning])} ms | | |");
         Within("Launch to a usable menu", Figure.UsableMenu, 1500, "ms");
         Within("Launch to a continued game", Figure.UsableGame, 1500, "ms");
         Against("Frame while dragging, live background", Figure.DragFrame, 4, Figure.BareFrame);
         Within("Frame while dragging, 1080 × 1920", Figure.LargeDragFrame, 8, "ms");
-        Within("Worst frame of the first waterfall", Figure.WorstWaterfallFrame, FrameAtSixtyHertz, "ms");
+        Within("Worst frame of the first waterfall and its result", Figure.WorstWaterfallFrame, FrameAtSixtyHertz, "ms");
         Within("Worst frame of the first visit to the shop", Figure.WorstShopFrame, FrameAtSixtyHertz, "ms");
-        Within("Worst scene load", Figure.WorstSceneLoad, 100, "ms");
+        Within("First load of the menu", Figure.MenuLoad, SceneLoad, "ms");
+        Within("First load of the table, from the menu", Figure.TableLoad, SceneLoad, "ms");
+        Within("First load of the table, from the splash", Figure.ContinuedGameLoad, SceneLoad, "ms");
         Within("Allocation in a steady frame, dragging", Figure.DragBytes, 0, "bytes");
         Within("Idle, still background", Figure.IdleStill, 2, "% of a core");
         Within("Idle, paused", Figure.IdlePaused, 2, "% of a core");
         Within("Idle, live background", Figure.IdleLive, 15, "% of a core");
-        Within("Resident memory in play", Figure.Megabytes, 130, "MB");
+        Within("Resident memory in play, at its peak", Figure.Megabytes, 130, "MB");
         Console.WriteLine();
         Console.WriteLine(
             $"Medians, in a window of 540 × 960 unless stated. {Environment.ProcessorCount} cores, "

@@ -23,6 +23,11 @@ internal sealed class Sitting(string dataFolder, WindowSize window) : IDisposabl
 
     public void Step()
     {
+        if (App.IsPaused)
+        {
+            throw new InvalidOperationException("The window has lost the focus, so the game would wait for ever.");
+        }
+
         if (_isHurrying)
         {
             App.Frame(1f / FrameRate);

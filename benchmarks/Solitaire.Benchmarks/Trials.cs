@@ -7,7 +7,7 @@ namespace Solitaire.Benchmarks;
 internal static class Trials
 {
     private const float Glance = 0.5f;
-    private const float WaterfallTime = 6;
+    private const float WaterfallTime = 8;
     private const int DragFrames = 4 * Sitting.FrameRate;
     private const float DragRadius = 300;
     private const float SettlingTime = 3;
@@ -35,24 +35,28 @@ internal static class Trials
 
     public static void Launch(Sitting sitting)
     {
+        var running = Stopwatch.GetTimestamp();
         sitting.WaitForScene(Constants.MENU_SCENE_INDEX);
         WriteMoment(Figure.UsableMenu, Stopwatch.GetTimestamp());
-        WriteMoment(Figure.FirstFrame, sitting.Game.Loop.FirstShown);
+        WriteMoment(Figure.FirstFrame, sitting.Game.FirstShown);
+        WriteMoment(Figure.SplashRunning, running);
     }
 
     public static void Continue(Sitting sitting)
     {
         sitting.WaitForScene(Constants.GAME_SCENE_INDEX);
+        var load = sitting.LastFrame;
         sitting.WaitForCards();
         WriteMoment(Figure.UsableGame, Stopwatch.GetTimestamp());
+        Write(Figure.ContinuedGameLoad, load);
     }
 
     /// <summary>A first sitting: a look round the shop, a deal, a long drag and a win.</summary>
     public static void Play(Sitting sitting)
     {
-        var menuLoad = sitting.WorstFrameOf(() => OpenMenu(sitting));
+        Write(Figure.MenuLoad, sitting.WorstFrameOf(() => OpenMenu(sitting)));
         Write(Figure.WorstShopFrame, sitting.WorstFrameOf(() => VisitShop(sitting)));
-        Write(Figure.WorstSceneLoad, Math.Max(menuLoad, sitting.WorstFrameOf(() => Deal(sitting))));
+        Write(Figure.TableLoad, sitting.WorstFrameOf(() => Deal(sitting)));
 
         var (frame, bytes) = DragAround(sitting);
         Write(Figure.DragFrame, frame);
@@ -64,8 +68,8 @@ internal static class Trials
             sitting.Hurry(() => MakeMove(sitting));
         }
 
-        Write(Figure.Megabytes, Environment.WorkingSet / (1024.0 * 1024));
         Write(Figure.WorstWaterfallFrame, sitting.WorstFrameOf(() => sitting.Wait(WaterfallTime)));
+        Write(Figure.Megabytes, Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
     }
 
     /// <summary>It leaves a game to <see cref="Continue"/>.</summary>

@@ -16,20 +16,21 @@ public sealed class DesktopGame : IDisposable
         try
         {
             var folder = Own(DataFolder.Claim(options.DataFolder ?? DataFolder.DefaultPath));
-            var notifications = Own(new FileNotificationClient(
-                Path.Combine(folder.Path, "notifications.json"), TimeProvider.System, SystemNotifier.Show));
-            var services = Task.Run(() => CreateServices(folder.Path, notifications));
-
             var background = Own(new BackgroundWork());
             var window = Own(GameWindow.Open(options.Window));
             Host = new DesktopHost(window, folder.Path);
-            Application = Own(SolitaireGame.Start(Host, services.GetAwaiter().GetResult()));
+            window.Surface.Show(SolitaireGame.FirstPicture);
+            FirstShown = Host.Clock.GetTimestamp();
+
+            background.Start(SolitaireGame.PrepareAssets);
+            var notifications = Own(new FileNotificationClient(
+                Path.Combine(folder.Path, "notifications.json"), Host.Clock, SystemNotifier.Show));
+            Application = Own(SolitaireGame.Start(Host, CreateServices(folder.Path, notifications)));
             Loop = new GameLoop(Application, Host, window);
             Loop.Begin();
 
             // The player is looking at the splash by now, so the rest costs no waiting.
             background.Start(() => WindowIcon.Prepare(Application, window));
-            background.Start(SolitaireGame.PrepareAssets);
             if (Own(AudioDevice.TryOpen(Application.Mixer)) is not null)
             {
                 background.Start(SoundLibrary.Prepare);
@@ -41,6 +42,9 @@ public sealed class DesktopGame : IDisposable
             throw;
         }
     }
+
+    /// <summary>When the window first showed a picture, as a timestamp of the host's clock.</summary>
+    public long FirstShown { get; }
 
     public DesktopHost Host { get; }
 

@@ -7,6 +7,9 @@ namespace Solitaire;
 /// <summary>The way into the game for any host.</summary>
 public static class SolitaireGame
 {
+    /// <summary>What the splash begins with, for a host to show while it makes the application.</summary>
+    public static Picture FirstPicture => new SplashFelt();
+
     /// <summary>Makes the application. Its first frame loads the splash scene.</summary>
     public static Application Start(IHost host, GameServices services) =>
         new(host, [() => SplashScene.Build(services), () => MenuScene.Build(services), () => GameScene.Build(services)]);

@@ -8,14 +8,10 @@ public sealed class GameLoop(Application application, DesktopHost host, GameWind
     private readonly EventPump _events = new(application, window);
     private readonly FramePacer _pacer = new(host.Clock);
 
-    /// <summary>When the first frame had been shown, as a timestamp of the host's clock.</summary>
-    public long FirstShown { get; private set; }
-
     /// <summary>Shows the first frame. The game's time runs from here.</summary>
     public void Begin()
     {
         ShowFrame();
-        FirstShown = host.Clock.GetTimestamp();
         _pacer.Restart();
     }
 

@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Solitaire.Engine.Drawing;
 using static SDL.SDL3;
 
 namespace Solitaire.Desktop.Hosting;
@@ -17,20 +18,22 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     public void Show(Application application)
     {
-        // SDL replaces the pixels when the window changes size, and may have none to give while it does.
-        var target = SDL_GetWindowSurface(window);
-        if (target is null || target->w == 0 || target->h == 0)
+        if (GetCanvas() is { } canvas)
         {
-            return;
+            var areas = application.Draw(canvas, _pixels.Size, everything: _isStale);
+            _isStale = !areas.IsEmpty && !Present(areas);
         }
+    }
 
-        if (_canvas is null || _pixels != (target->pixels, new SKSizeI(target->w, target->h)))
+    /// <summary>Fills the window with a picture, until the next frame.</summary>
+    public void Show(Picture picture)
+    {
+        if (GetCanvas() is { } canvas)
         {
-            Wrap(target);
+            picture.DrawOn(canvas, _pixels.Size);
+            SDL_UpdateWindowSurface(window);
+            Invalidate();
         }
-
-        var areas = application.Draw(_canvas!, _pixels.Size, everything: _isStale);
-        _isStale = !areas.IsEmpty && !Present(areas);
     }
 
     public void Dispose() => _surface?.Dispose();
@@ -43,6 +46,23 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
         SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
         _ => throw new StartupException($"The game cannot draw in this display's colours ({format})."),
     };
+
+    private SKCanvas? GetCanvas()
+    {
+        // SDL replaces the pixels when the window changes size, and may have none to give while it does.
+        var target = SDL_GetWindowSurface(window);
+        if (target is null || target->w == 0 || target->h == 0)
+        {
+            return null;
+        }
+
+        if (_canvas is null || _pixels != (target->pixels, new SKSizeI(target->w, target->h)))
+        {
+            Wrap(target);
+        }
+
+        return _canvas;
+    }
 
     private void Wrap(SDL_Surface* target)
     {

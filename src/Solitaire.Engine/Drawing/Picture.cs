@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Solitaire.Engine.Drawing;
 
 /// <summary>
@@ -13,4 +15,8 @@ public abstract record Picture
     public virtual bool IsOpaque => false;
 
     public abstract void Paint(Painter painter);
+
+    /// <summary>Stretches the picture over a canvas of that many pixels.</summary>
+    public void DrawOn(SKCanvas canvas, SKSizeI size) =>
+        new Painter(canvas).DrawPicture(this, new Rect(0, 0, size.Width, size.Height));
 }

@@ -13,7 +13,7 @@ internal sealed class Raster : IDisposable
         Size = size;
         var alpha = picture.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, alpha));
-        new Painter(surface.Canvas).DrawPicture(picture, new Rect(0, 0, size.Width, size.Height));
+        picture.DrawOn(surface.Canvas, size);
         Image = surface.Snapshot();
     }
 

@@ -53,6 +53,8 @@ public partial class Node(string name = "")
         WorldPosition = position;
     }
 
+    public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
+
     public void SetSiblingIndex(int index)
     {
         var parent = Parent ?? throw new InvalidOperationException($"\"{Name}\" has no parent.");

@@ -6,13 +6,15 @@ namespace Solitaire.Scenes;
 /// <summary>The first scene: the logo, and the managers that live for the whole run, in the order they must wake.</summary>
 internal static class SplashScene
 {
+    private const float FadeTime = 0.15f;
+
     public static Node Build(GameServices services) => new Node(nameof(SplashScene)).Containing(
         SceneParts.Managers(services.Analytics, services.Crash),
         SceneParts.Holder(new AdController(services.Ads, services.Consent, services.Settings)),
         SceneParts.Holder(new NotificationController(services.Notifications)),
         ScriptOrderProbe(),
         Informers.Canvas(),
-        Screen(Layers.Screen, Felt(), Logo.Build(dealCards: true).Centered().At(0, -80))
+        Screen(Layers.Screen, SplashFelt.Build(), FadingIn(Logo.Build(dealCards: true)).Centered().At(0, -80))
             .With(new SplashScreen(), new SceneLoader()));
 
     private static Node ScriptOrderProbe()
@@ -23,8 +25,5 @@ internal static class SplashScene
             SceneParts.Holder(new TestSecondCalled(first)));
     }
 
-    /// <summary>Painted rather than read from a file, so that the first frame waits for none.</summary>
-    private static ShadedBox Felt() => new ShadedBox(Palette.FeltLight, Palette.FeltDark, radius: 0)
-        .Sized(LayoutSize.Y * BackgroundScaler.RefRatio, LayoutSize.Y)
-        .With(new BackgroundScaler());
+    private static Element FadingIn(Element logo) => logo.With(new Animator().Entry(() => logo.Faded(0).FadeTo(1, FadeTime)));
 }

@@ -9,6 +9,8 @@ internal static class ShopTile
     private const float PreviewHeight = 284;
     private const float Rim = 16;
     private const float PillHeight = 72;
+    private const float RevealTime = 0.1f;
+    private const float RevealStep = 1 / 60f;
 
     private static TextStyle PillStyle => Styles.Strong.OfSize(32);
 
@@ -31,11 +33,13 @@ internal static class ShopTile
             itemIcon: preview);
         use.OnClick(item.OnUsePressed);
         buy.OnClick(item.OnPurchasePressed);
-        return new Box(Palette.Inset, PanelRadius)
-            .High(TileHeight)
-            .Containing(preview.Containing(liveMark), locked, inUse, use, buy)
-            .Attach(item);
+        var tile = new Box(Palette.Inset, PanelRadius).High(TileHeight);
+        return tile.Containing(preview.Containing(liveMark), locked, inUse, use, buy).With(Reveal(tile, preview)).Attach(item);
     }
+
+    /// <summary>The previews appear one after another, so that no frame has to paint a whole page of them.</summary>
+    private static Animator Reveal(Node tile, Image preview) =>
+        new Animator().Entry(() => preview.Faded(0).FadeTo(1, RevealTime).Delayed(tile.SiblingIndex * RevealStep));
 
     private static Element Locked(Label text) => Overlay(
         Icon("lock", 84, Palette.GoldLight).Spaced(bottom: TileHeight - PreviewHeight - (2 * Rim)),

@@ -5,10 +5,11 @@ public sealed class BackgroundScaler : Component
 {
     public const float RefRatio = 0.9375f;
 
-    protected override void Start()
+    public static float ScaleFor(Vector2 screenSize)
     {
-        var screen = Application.Current.Host.Screen;
-        var ratio = screen.Width / screen.Height;
-        Node.Scale = new Vector2(ratio < RefRatio ? RefRatio / ratio : ratio / RefRatio);
+        var ratio = screenSize.X / screenSize.Y;
+        return ratio < RefRatio ? RefRatio / ratio : ratio / RefRatio;
     }
+
+    protected override void Start() => Node.Scale = new Vector2(ScaleFor(Application.Current.Host.Screen.Size));
 }

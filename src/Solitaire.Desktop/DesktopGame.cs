@@ -22,14 +22,16 @@ public sealed class DesktopGame : IDisposable
             window.Surface.Show(SolitaireGame.FirstPicture);
             FirstShown = Host.Clock.GetTimestamp();
 
-            background.Start(SolitaireGame.PrepareAssets);
             var notifications = Own(new FileNotificationClient(
                 Path.Combine(folder.Path, "notifications.json"), Host.Clock, SystemNotifier.Show));
-            Application = Own(SolitaireGame.Start(Host, CreateServices(folder.Path, notifications)));
+            var services = CreateServices(folder.Path, notifications);
+            Application = Own(SolitaireGame.Start(Host, services));
             Loop = new GameLoop(Application, Host, window);
             Loop.Begin();
 
             // The player is looking at the splash by now, so the rest costs no waiting.
+            background.Start(SolitaireGame.PrepareAssets);
+            background.Start(() => SolitaireGame.PrepareScenes(new HeadlessHost(), services));
             background.Start(() => WindowIcon.Prepare(Application, window));
             if (Own(AudioDevice.TryOpen(Application.Mixer)) is not null)
             {

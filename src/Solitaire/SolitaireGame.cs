@@ -1,6 +1,7 @@
 using Solitaire.Scenes;
 using Solitaire.Scenes.Game;
 using Solitaire.Scenes.Menu;
+using Solitaire.Scenes.Shared;
 
 namespace Solitaire;
 
@@ -23,4 +24,17 @@ public static class SolitaireGame
 
     /// <summary>Reads the pictures ahead of their first showing; meant for a background thread.</summary>
     public static void PrepareAssets() => Art.Prepare();
+
+    /// <summary>
+    /// Builds the menu and the table and throws them away, so that their code is loaded when the player gets there; meant
+    /// for a background thread. Neither scene is ever woken, so no service hears of it.
+    /// </summary>
+    public static void PrepareScenes(IHost host, GameServices services)
+    {
+        using var application = new Application(
+            host, [() => SceneParts.Managers(SilentClient.Instance, SilentClient.Instance, isThrowaway: true)]);
+        application.Frame(0);
+        MenuScene.Build(services);
+        GameScene.Build(services);
+    }
 }

@@ -9,8 +9,8 @@ namespace Solitaire.Engine.Drawing;
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
-    /// <summary>Rasterised pictures may take about as much memory as six surfaces.</summary>
-    private const int RasterBytesPerSurfacePixel = 24;
+    /// <summary>Rasterised pictures may take about as much memory as four surfaces. A table under a dialog needs two or three.</summary>
+    private const int RasterBytesPerSurfacePixel = 16;
 
     private static readonly Color BarColor = Color.Rgb(0x0b0f0e);
 

@@ -28,6 +28,7 @@ public sealed class DesktopGame : IDisposable
             Application = Own(SolitaireGame.Start(Host, services));
             Loop = new GameLoop(Application, Host, window);
             Loop.Begin();
+            Application.SceneLoaded.Raised += _ => CollectGarbage();
 
             // The player is looking at the splash by now, so the rest costs no waiting.
             background.Start(SolitaireGame.PrepareAssets);
@@ -80,6 +81,9 @@ public sealed class DesktopGame : IDisposable
 
         JsonLinesFile LogFile(string name) => new(Path.Combine(dataFolder, name), TimeProvider.System);
     }
+
+    /// <summary>A change of scene hides the pause, which would otherwise fall into some animation of the new one.</summary>
+    private static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
 
     private T Own<T>(T part)
         where T : IDisposable?

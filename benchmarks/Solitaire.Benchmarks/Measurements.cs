@@ -53,7 +53,7 @@ internal sealed class Measurements
         Run(nameof(Trials.IdlePaused));
     }
 
-    /// <summary>Runs trials one after the other, for a player who has accepted the privacy notice and had today's reward.</summary>
+    /// <summary>Runs trials one after the other, for a new player whom the menu greets with no dialog.</summary>
     private void Run(params string[] trials)
     {
         var folder = Directory.CreateTempSubdirectory("solitaire-bench-");

@@ -1,6 +1,6 @@
 namespace Solitaire.Benchmarks;
 
-/// <summary>A player at the real window, and a stopwatch on every frame: its events, the game, the painting and the showing.</summary>
+/// <summary>A player at the real window, and a stopwatch on every frame, from its events to its showing.</summary>
 internal sealed class Sitting(string dataFolder, WindowSize window) : IDisposable
 {
     public const int FrameRate = 60;

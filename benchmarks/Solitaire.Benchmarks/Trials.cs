@@ -115,7 +115,7 @@ internal static class Trials
         sitting.WaitForCards();
     }
 
-    /// <summary>Carries a card in circles over the columns. Returns the median frame, and the bytes that a frame allocates.</summary>
+    /// <summary>Carries a card in circles over the columns. Returns the median frame and the bytes allocated per frame.</summary>
     private static (double Frame, double Bytes) DragAround(Sitting sitting)
     {
         var start = Sitting.PointOn(Table.Columns[3].GetLastCard()!.Node);

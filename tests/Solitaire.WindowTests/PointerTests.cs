@@ -8,8 +8,8 @@ public sealed class PointerTests : IDisposable
 
     // Places on the menu, beside the words.
     private static readonly Vector2 PlayButton = new(150, 1018);
-    private static readonly Vector2 DrawOne = new(290, 836);
-    private static readonly Vector2 DrawThree = new(790, 836);
+    private static readonly Vector2 DrawOne = new(290, 882);
+    private static readonly Vector2 DrawThree = new(790, 882);
 
     private readonly GameSession _session = new();
 

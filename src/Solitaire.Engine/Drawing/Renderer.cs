@@ -9,7 +9,7 @@ namespace Solitaire.Engine.Drawing;
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
-    /// <summary>Rasterised pictures may take about as much memory as four surfaces. A table under a dialog needs two or three.</summary>
+    /// <summary>Rasterised pictures may take the memory of four surfaces; a table under a dialog needs two.</summary>
     private const int RasterBytesPerSurfacePixel = 16;
 
     private static readonly Color BarColor = Color.Rgb(0x0b0f0e);

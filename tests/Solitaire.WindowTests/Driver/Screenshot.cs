@@ -9,9 +9,10 @@ public sealed class Screenshot(ReadOnlyMemory<byte> display, int bytesPerLine, R
     private const int BytesPerPixel = 4;
     private const int SampleSpacing = 12;
     private const int ChannelTolerance = 24;
+    private const int White = 0xffffff;
 
-    /// <summary>Whether there is more to see than a fill or a plain gradient's few steps.</summary>
-    public bool HasPicture => Samples().Distinct().Count() > 20;
+    /// <summary>Whether there is more to see than the felt that shows while the game loads.</summary>
+    public bool HasPicture => Samples().Any(color => AreAlike(color, White));
 
     public static bool AreAlike(int first, int second) =>
         BitConverter.GetBytes(first).Zip(BitConverter.GetBytes(second), (a, b) => Math.Abs(a - b)).Max() <= ChannelTolerance;

@@ -1,6 +1,6 @@
+global using System.Numerics;
 global using Solitaire.Desktop.Clients;
 global using Solitaire.Desktop.Hosting;
 global using Solitaire.Desktop.Tools;
 global using Solitaire.Engine;
 global using Solitaire.Services;
-global using System.Numerics;

@@ -5,6 +5,8 @@ public sealed class WindowLifeTests : IDisposable
 {
     private const int BarColor = 0x0b0f0e;
     private const double SamePicture = 0.93;
+    private const int KillAttempts = 12;
+    private const int MostSpinsBeforeKill = 400_000;
 
     private readonly GameSession _session = new();
 
@@ -26,6 +28,28 @@ public sealed class WindowLifeTests : IDisposable
         _session.Stop(signal);
 
         Assert.Equal(4321, _session.ReadSave().CurrentGold);
+    }
+
+    [Fact]
+    public void A_game_killed_at_any_moment_of_its_save_leaves_the_old_file_or_the_new_one()
+    {
+        var moments = new Random(2804);
+        var cutShort = 0;
+        for (var attempt = 1; attempt <= KillAttempts; attempt++)
+        {
+            var record = GameSession.RegularPlayer();
+            record.CurrentGold = attempt;
+            _session.WriteSave(record);
+            _session.Start();
+
+            // Half the kills come as soon as the write begins; the others a little later, up to well after it has ended.
+            var spins = attempt % 2 == 0 ? 0 : moments.Next(MostSpinsBeforeKill);
+            cutShort += _session.KillWhileSaving(spins) ? 1 : 0;
+
+            Assert.Equal(attempt, _session.ReadSave().CurrentGold);
+        }
+
+        Assert.InRange(cutShort, 1, KillAttempts);
     }
 
     [Fact]

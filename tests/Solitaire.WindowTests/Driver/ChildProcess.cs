@@ -35,6 +35,9 @@ public sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>Ends the program at once, as a power cut would, with no chance to tidy up.</summary>
+    public void Kill() => _process.Kill();
+
     public Outcome WaitForExit(TimeSpan? limit = null)
     {
         var output = _process.StandardOutput.ReadToEndAsync();

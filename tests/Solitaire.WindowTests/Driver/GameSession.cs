@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Solitaire.Engine.Drawing;
 
@@ -60,6 +61,26 @@ public sealed class GameSession : IDisposable
     {
         Game.Send(signal);
         return Game.WaitForExit();
+    }
+
+    /// <summary>
+    /// Asks the game to quit, waits until it starts to write its save, and kills it after <paramref name="spins"/> more turns
+    /// of a busy loop: in the middle of the write, or once it is done. Tells whether the write was cut short.
+    /// </summary>
+    public bool KillWhileSaving(int spins)
+    {
+        var unfinished = SavePath + ".tmp";
+        Game.Send("TERM");
+        var patience = Stopwatch.StartNew();
+        while (!File.Exists(unfinished) && !Game.HasExited)
+        {
+            Assert.True(patience.Elapsed < Patience.Limit, "The game did not start to save.");
+        }
+
+        Thread.SpinWait(spins);
+        Game.Kill();
+        Game.WaitForExit();
+        return File.Exists(unfinished);
     }
 
     public PlayerSaveData ReadSave() => SaveReader.Read(File.ReadAllBytes(SavePath));

@@ -40,6 +40,17 @@ public sealed class DealTests
     }
 
     [Fact]
+    public void A_continued_game_with_moves_takes_up_its_clock_at_once()
+    {
+        using var game = TestGame.LaidOut(new TableLayout("AH|2H"), arrange: record =>
+            (record.CurrentGame.CurrentGameState!.MovesCount, record.CurrentGame.TimePassedInGame) = (5, 300));
+
+        game.Wait(3);
+
+        Assert.Equal(303, game.Table.TimePassedInSeconds);
+    }
+
+    [Fact]
     public void A_first_game_that_is_continued_is_still_the_first_game()
     {
         using var game = TestGame.AtMenu();

@@ -53,6 +53,23 @@ public sealed class MoveTests
         Assert.Equal((0, 0), game.Counters);
     }
 
+    [Fact]
+    public void A_card_that_only_a_busy_foundation_would_take_waits_there_without_shaking()
+    {
+        using var game = TestGame.LaidOut(new TableLayout("AH|2H"));
+        var waiting = game.Card("2H");
+        game.Click(TestGame.PointOn(game.Card("AH")));
+        game.Sounds.Clear();
+
+        game.Click(TestGame.PointOn(waiting));
+        Assert.Equal(waiting.RestingPosition.X, waiting.Node.WorldPosition.X, 0.001f);
+        game.Settle();
+        Assert.Equal(["card-move", "placed-same", "wrong"], game.Sounds);
+
+        game.Tap("2H");
+        Assert.True(waiting.inFoundation);
+    }
+
     [Theory]
     [InlineData(0.1f, -2f, true)]
     [InlineData(0.5f, -0.05f, true)]

@@ -149,7 +149,8 @@ public sealed class ThemeShopTests
 
     private static bool IsOnShow(TestGame game, ThemeInfo theme) => theme.Type switch
     {
-        ThemeType.UI_Color => ThemeController.Inst.CurrentUIColor == theme.ThemeColor,
+        ThemeType.UI_Color => ThemeController.Inst.CurrentUIColor == theme.ThemeColor
+            && GameCamera.Inst.GameCam.BackgroundColor == theme.ThemeColor,
         ThemeType.Card_Design => game.All<Sprite>().Any(sprite =>
             sprite.Picture is CardFace face && face.Background == theme.CardDesignInfo!.CardBackground),
         ThemeType.Card_Back => game.All<Sprite>().Any(sprite => sprite.Picture == theme.ShopIcon),

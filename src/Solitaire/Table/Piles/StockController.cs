@@ -88,7 +88,7 @@ public sealed partial class StockController(StockParts parts) : Component
     public void RemoveFromStock(Card removedCard)
     {
         CompleteAllCardStockTweens();
-        if (GetCurrentCard() != removedCard)
+        if (_cardStock.ElementAtOrDefault(CurrentStockIndex) != removedCard)
         {
             RepairWasteIndex(removedCard);
         }

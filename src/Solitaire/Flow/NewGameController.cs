@@ -154,14 +154,16 @@ public sealed class NewGameController(Node touchBlocker) : Component
 
         DisableButtons();
         var game = Record.CurrentGame;
-        if (!isRestart)
-        {
-            game.CurrentDifficulty = isRandomGame ? Difficulty.Random : Difficulty.NotDefined;
-        }
 
+        // The game given up is reported as it was played, before the next one takes its place.
         if (game.isGameContinue)
         {
             MainController.Inst.SendFailEvents(FailState.new_game);
+        }
+
+        if (!isRestart)
+        {
+            game.CurrentDifficulty = isRandomGame ? Difficulty.Random : Difficulty.NotDefined;
         }
 
         game.ResetGameData();

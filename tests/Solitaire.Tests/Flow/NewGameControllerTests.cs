@@ -28,6 +28,20 @@ public sealed class NewGameControllerTests
     }
 
     [Fact]
+    public void The_game_left_is_reported_with_its_own_difficulty()
+    {
+        using var game = TestGame.LaidOut(AnyTable, arrange: record =>
+        {
+            record.CurrentGame.CurrentGameMode = GameMode.Winning_Deal;
+            record.CurrentGame.CurrentDifficulty = Difficulty.Hard;
+        });
+
+        Choose(game, "New_Game");
+
+        Assert.Contains("game_leave_new_game game_mode=winning_deal game_type=draw_1 difficulty=hard", game.Reporter.Events);
+    }
+
+    [Fact]
     public void Quick_play_in_the_very_frame_of_the_press_does_not_bring_the_old_game_back()
     {
         const int quickPlayFrames = 27;

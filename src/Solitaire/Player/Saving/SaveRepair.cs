@@ -48,7 +48,16 @@ public static partial class SaveRepair
         record.Settings.Language = DefinedOr(record.Settings.Language, defaults.Settings.Language);
         record.Settings.GameType = DrawRuleOr(record.Settings.GameType, defaults.Settings.GameType);
 
-        if (record.ActiveBackground < 0 && record.ActiveDynamicBg < 0)
+        // Exactly one background is in use; where the record names both, the table shows the still one.
+        if (record.ActiveBackground >= 0)
+        {
+            record.ActiveDynamicBg = PlayerSaveData.NoBackground;
+        }
+        else if (record.ActiveDynamicBg >= 0)
+        {
+            record.ActiveBackground = PlayerSaveData.NoBackground;
+        }
+        else
         {
             (record.ActiveBackground, record.ActiveDynamicBg) = (defaults.ActiveBackground, defaults.ActiveDynamicBg);
         }

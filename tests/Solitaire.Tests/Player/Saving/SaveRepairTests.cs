@@ -22,6 +22,8 @@ public sealed class SaveRepairTests
         ["reward date"] = (r => r.LastTimeEntered = DateTime.MaxValue, r => r.LastTimeEntered = Now),
         ["games played"] = (r => r.RandomStats.D3GamesPlayed = -1, Nothing),
         ["no background"] = (r => r.ActiveDynamicBg = -1, Nothing),
+        ["two backgrounds"] = (r => r.ActiveBackground = 4, r => (r.ActiveBackground, r.ActiveDynamicBg) = (4, -1)),
+        ["background below none"] = (r => r.ActiveBackground = -7, Nothing),
         ["deal rows"] = (r => r.D1OrderHard.AddRange([29, -1]), Nothing),
         ["difficulty queue"] = (r => r.DifficultyOrder.AddRange([3, -1]), Nothing),
         ["current deal"] = (r => r.CurrentDeck![0] = 14, r => r.CurrentDeck = null),

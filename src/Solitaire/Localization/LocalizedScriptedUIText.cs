@@ -6,7 +6,7 @@ namespace Solitaire.Localization;
 public class LocalizedScriptedUIText(Label textObject) : LocalizedText(textObject)
 {
     private string? _key;
-    private string _localizedText = "";
+    private string? _localizedText;
     private object?[] _params = [];
 
     public void SetLocalizedText(string key, params string[] textParams)
@@ -19,7 +19,9 @@ public class LocalizedScriptedUIText(Label textObject) : LocalizedText(textObjec
             return;
         }
 
+        // Dropped first: a key that cannot be looked up must not show the text of the one before.
         _key = key;
+        _localizedText = null;
         LoadText(LocalizationManager.CurrentLanguage);
     }
 
@@ -34,5 +36,8 @@ public class LocalizedScriptedUIText(Label textObject) : LocalizedText(textObjec
         return Fill();
     }
 
-    private string Fill() => string.Format(CultureInfo.InvariantCulture, _localizedText, _params);
+    private string Fill() => string.Format(
+        CultureInfo.InvariantCulture,
+        _localizedText ?? throw new InvalidOperationException($"There is no text for \"{_key}\"."),
+        _params);
 }

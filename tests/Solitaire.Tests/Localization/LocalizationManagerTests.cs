@@ -43,6 +43,19 @@ public sealed class LocalizationManagerTests
     }
 
     [Fact]
+    public void A_scripted_text_whose_key_cannot_be_looked_up_keeps_its_text_and_not_that_of_the_last_key()
+    {
+        using var game = TestGame.AtMenu();
+        var label = ScriptedText(Styles.Body, out var script);
+        script.SetLocalizedText("Main_Menu_Promo", "12");
+
+        script.SetLocalizedText(null!, "7");
+        script.SetLocalizedText(null!, "7");
+
+        Assert.Contains(" 12 ", label.Text);
+    }
+
+    [Fact]
     public void A_scripted_text_is_left_alone_until_it_has_a_key()
     {
         using var game = TestGame.AtMenu();

@@ -69,4 +69,22 @@ public sealed class MainMenuTests
         Assert.False(game.Shows("Welcome_Back_Title") || game.Shows("Draw_Switch_Bubble"));
         Assert.Single(game.Reporter.Events, "old_user_menu_info");
     }
+
+    [Fact]
+    public void The_purse_groups_the_digits_and_swells_when_the_gold_changes_but_not_when_it_is_shown()
+    {
+        using var game = TestGame.AtMenu(player => player.CurrentGold = 999);
+        var purse = game.All<Element>().First(element => element.Name == "Gold");
+        game.Wait(TestGame.DialogTime);
+        Assert.Contains($"999{StringHelper.Coin}", game.Texts);
+        Assert.Equal(1, purse.Scale.X);
+
+        DataManager.Inst.IncreaseGold(1_233_568);
+        game.Wait(0.3f);
+        Assert.Contains($"1.234.567{StringHelper.Coin}", game.Texts);
+        Assert.InRange(purse.Scale.X, 1.15f, 1.2f);
+
+        game.Wait(0.35f);
+        Assert.Equal(1, purse.Scale.X);
+    }
 }

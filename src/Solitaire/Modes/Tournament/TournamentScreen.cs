@@ -57,6 +57,7 @@ public sealed partial class TournamentScreen(
     public void OnTournamentCancelled()
     {
         CancelInvoke();
+        StopAllRoutines();
         Session.ResetTournament();
         ResetBracket();
         searchScreen.SetActive(false);

@@ -30,6 +30,7 @@ public sealed class AnalyticsControllerTests
                 "spend_virtual_currency item_name=card_back virtual_currency_name=gold value=300",
             ],
             game.Reporter.Events);
+        Assert.Equal([1L, 2L, 3L, 4L, 5L], game.Reporter.Sent.Select(sent => sent.Parameters[^1].Value));
         Assert.Equal(4L, game.Reporter.Sent[2].Parameters[0].Value);
         Assert.Equal(["line"], game.Reporter.CrashLines);
     }

@@ -25,5 +25,9 @@ public interface IHost
     /// <summary>Shows a page in the user's browser.</summary>
     void OpenAddress(Uri address);
 
+    /// <summary>Runs work away from the main thread. It takes no game object; what it finds goes back through
+    /// <see cref="Application.Post"/>.</summary>
+    void RunInBackground(Action work);
+
     void WriteLog(LogLevel level, string message);
 }

@@ -46,5 +46,7 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
         }
     }
 
+    public void RunInBackground(Action work) => ThreadPool.QueueUserWorkItem(static work => work(), work, preferLocal: false);
+
     public void WriteLog(LogLevel level, string message) => Terminal.Log(level, message);
 }

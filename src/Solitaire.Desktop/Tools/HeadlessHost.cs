@@ -42,6 +42,9 @@ public sealed class HeadlessHost : IHost
 
     public void OpenAddress(Uri address) => Terminal.Report($"'{address}' is not opened without a window.");
 
+    /// <summary>Nothing here waits for a frame, so the work may as well be done at once.</summary>
+    public void RunInBackground(Action work) => work();
+
     public void WriteLog(LogLevel level, string message)
     {
         HasCrashed |= level == LogLevel.Exception;

@@ -1,7 +1,8 @@
 namespace Solitaire.Player;
 
 /// <summary>
-/// Owns the player record: loads it at start-up, writes it on pause, resume and quit, and is the only way gold changes.
+/// Owns the player record: loads it at start-up, writes it on pause, resume and quit and soon after it changes, and is the
+/// only way gold changes.
 /// </summary>
 /// <param name="avatarCount">How many avatars there are to choose from.</param>
 /// <param name="isThrowaway">The record starts new and ends with the run; the save file is neither read nor written.</param>
@@ -11,7 +12,18 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
 
     private const int FrameRate = 60;
 
-    private readonly SaveFile _file = new(Path.Combine(Host.DataFolder, FILE_NAME), Report);
+    /// <summary>How often a record at rest is compared with the one last written. No change waits much longer.</summary>
+    private const float ChangeCheckInterval = 4;
+
+    private readonly Application _application = Application.Current;
+    private SaveFile? _file;
+    private SaveQueue? _writes;
+
+    /// <summary>The record as it was last handed over to be written; null before that, and after a write that failed.</summary>
+    private byte[]? _lastWritten;
+
+    private double _nextChangeCheck = ChangeCheckInterval;
+    private string? _lastReport;
 
     /// <summary>The player record of the running application.</summary>
     public static PlayerSaveData Record => Inst.PlayerData;
@@ -22,13 +34,19 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
 
     private static IHost Host => Application.Current.Host;
 
+    private static AnalyticsController Analytics => AnalyticsController.Instance;
+
+    /// <summary>Hands the whole record over to be written away from the main thread.</summary>
     public void Save()
     {
-        if (!isThrowaway)
+        if (_writes is not null)
         {
-            _file.Write(PlayerData);
+            Submit(CopyRecord());
         }
     }
+
+    /// <summary>The record as the save file will hold it. The event counter in it is one that no event has taken yet.</summary>
+    public byte[] CopyRecord() => Analytics.WithEventCounterHeld(() => SaveWriter.Write(PlayerData));
 
     public void IncreaseGold(int goldAmount) => SetGold(PlayerData.CurrentGold + goldAmount);
 
@@ -49,29 +67,79 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
         Log.Filter = LogLevel.Exception;
         if (!isThrowaway)
         {
+            _file = new SaveFile(Path.Combine(Host.DataFolder, FILE_NAME), Report);
+            _writes = new SaveQueue(_file, Host.RunInBackground, OnWritten);
             Load();
         }
 
         LocalizationManager.ChangeLocalizationLanguage(PlayerData.Settings.Language);
     }
 
+    /// <summary>A desktop game can end without a pause or a quit, so a change is written once the table is at rest.</summary>
+    protected override void Update()
+    {
+        if (_writes is null || Time.Now < _nextChangeCheck || (MainController.Exists && !MainController.Inst.IsAtRest))
+        {
+            return;
+        }
+
+        _nextChangeCheck = Time.Now + ChangeCheckInterval;
+        var record = CopyRecord();
+        if (!record.AsSpan().SequenceEqual(_lastWritten))
+        {
+            Submit(record);
+        }
+    }
+
     protected override void OnApplicationPause(bool isPaused) => Save();
 
-    protected override void OnApplicationQuit() => Save();
+    protected override void OnApplicationQuit()
+    {
+        Save();
+        _writes?.WaitUntilWritten();
+    }
 
     private static bool DoesOldFileExist() => PreviousInstall.IsMarked(Host.DataFolder);
 
-    private static void Report(string message, Exception error)
+    private void Submit(byte[] record)
     {
+        _lastWritten = record;
+        _writes!.Submit(record);
+    }
+
+    /// <summary>Hears on the writing thread how a write ended.</summary>
+    private void OnWritten(SaveTrouble? trouble)
+    {
+        if (trouble is { } why)
+        {
+            _application.Post(() =>
+            {
+                _lastWritten = null;
+                PlayerWarnings.RunNotSaved(why);
+            });
+        }
+    }
+
+    /// <summary>Takes a report from any thread. One that only repeats the last is not told again.</summary>
+    private void Report(string message, Exception error)
+    {
+        if (Interlocked.Exchange(ref _lastReport, message) == message)
+        {
+            return;
+        }
+
         // Past the log filter: trouble with the save file is the one thing a user must be able to find out about.
-        Host.WriteLog(LogLevel.Error, $"{message} {error.Message}");
-        AnalyticsController.Instance.SetCrashLog(message);
-        AnalyticsController.Instance.SendException(error);
+        _application.Host.WriteLog(LogLevel.Error, $"{message} {error.Message}");
+        _application.Post(() =>
+        {
+            Analytics.SetCrashLog(message);
+            Analytics.SendException(error);
+        });
     }
 
     private void Load()
     {
-        if (_file.Read() is { } stored)
+        if (_file!.Read() is { } stored)
         {
             PlayerData = stored;
             HandleExistingUsers();
@@ -80,6 +148,16 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
         {
             PreviousInstall.GiveGift(PlayerData, Rng.Source);
             IncreaseGold(Constants.OLD_USER_BONUS);
+        }
+
+        if (_file.SetAsideAs is { } copy)
+        {
+            PlayerWarnings.SaveSetAside(copy);
+        }
+
+        if (_file.Trouble is { } trouble)
+        {
+            PlayerWarnings.RunNotSaved(trouble);
         }
     }
 

@@ -34,7 +34,14 @@ public sealed class RecordingReporter : IAnalyticsClient, ICrashClient
         }
     }
 
-    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters) => Sent.Add((name, parameters));
+    /// <summary>Runs as an event comes in, on the thread that sends it, before it is kept.</summary>
+    public Action? Receiving { get; set; }
+
+    public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
+    {
+        Receiving?.Invoke();
+        Sent.Add((name, parameters));
+    }
 
     public void Log(string line) => CrashLines.Add(line);
 

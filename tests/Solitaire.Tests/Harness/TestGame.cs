@@ -75,6 +75,9 @@ public sealed partial class TestGame : IDisposable
 
     public void Quit()
     {
+        // The quit waits for the save file to be written.
+        Host.HoldsBackgroundWork = false;
+        Host.RunBackgroundWork();
         _application?.Dispose();
         _application = null;
         Host.AssertNoException();

@@ -4,6 +4,7 @@ namespace Solitaire.Tests.Harness;
 public sealed class TestHost : IHost, IDisposable
 {
     private readonly HandClock _clock = new();
+    private readonly Queue<Action> _backgroundWork = new();
 
     /// <summary>The local date and time. It moves on with every frame.</summary>
     public DateTime Now
@@ -34,11 +35,36 @@ public sealed class TestHost : IHost, IDisposable
 
     public List<(LogLevel Level, string Message)> LogLines { get; } = [];
 
+    /// <summary>Work for another thread waits for <see cref="RunBackgroundWork"/> instead of being done at once.</summary>
+    public bool HoldsBackgroundWork { get; set; }
+
+    public int HeldWork => _backgroundWork.Count;
+
     public void Configure(DisplayOptions options) => Display = options;
 
     public void SetTextInput(bool isActive) => IsTextInputActive = isActive;
 
     public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
+
+    public void RunInBackground(Action work)
+    {
+        if (HoldsBackgroundWork)
+        {
+            _backgroundWork.Enqueue(work);
+        }
+        else
+        {
+            work();
+        }
+    }
+
+    public void RunBackgroundWork()
+    {
+        while (_backgroundWork.TryDequeue(out var work))
+        {
+            work();
+        }
+    }
 
     public void WriteLog(LogLevel level, string message) => LogLines.Add((level, message));
 

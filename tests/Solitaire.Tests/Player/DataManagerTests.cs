@@ -5,20 +5,47 @@ namespace Solitaire.Tests.Player;
 public sealed class DataManagerTests
 {
     [Fact]
-    public void The_player_is_written_on_pause_resume_and_quit_and_at_no_other_time()
+    public void The_player_is_written_on_pause_resume_and_quit()
     {
         using var game = new TestGame().Start();
         Action[] moments = [() => game.App.SetPaused(true), () => game.App.SetPaused(false), game.Quit];
-        DataManager.Inst.IncreaseGold(50);
-        game.Wait(5);
 
         foreach (var moment in moments)
         {
-            Assert.False(File.Exists(game.Host.SavePath));
-            moment();
-            Assert.Equal(1000, SaveReader.Read(File.ReadAllBytes(game.Host.SavePath)).CurrentGold);
+            DataManager.Inst.IncreaseGold(50);
+            var gold = game.Record.CurrentGold;
             File.Delete(game.Host.SavePath);
+            moment();
+            Assert.Equal(gold, SaveReader.Read(File.ReadAllBytes(game.Host.SavePath)).CurrentGold);
         }
+    }
+
+    [Fact]
+    public void A_change_is_written_away_from_the_table_soon_after_it_comes_to_rest_and_a_still_game_writes_nothing()
+    {
+        using var game = TestGame.Dealt(WinningDecks.GetInitialDeck()).Settle();
+        game.Host.HoldsBackgroundWork = true;
+        game.Wait(5);
+        game.Host.RunBackgroundWork();
+        game.Wait(30);
+        Assert.Equal(0, game.Host.HeldWork);
+
+        var card = TestGame.PointOn(game.Table.Columns[0].GetLastCard()!);
+        game.Touch(TouchPhase.Began, card);
+        DataManager.Inst.IncreaseGold(50);
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Touch(TouchPhase.Moved, card + new Vector2(frame % 2, 0));
+        }
+
+        Assert.Equal(0, game.Host.HeldWork);
+        game.Touch(TouchPhase.Ended, card);
+        game.Settle().Wait(5);
+        Assert.Equal(1, game.Host.HeldWork);
+        Assert.Equal(950, Stored(game).CurrentGold);
+
+        game.Host.RunBackgroundWork();
+        Assert.Equal(1000, Stored(game).CurrentGold);
     }
 
     [Fact]
@@ -51,6 +78,8 @@ public sealed class DataManagerTests
         Assert.InRange(game.Record.CurrentGold, isGifted ? 101_000 : 950, isGifted ? 109_990 : 950);
         Assert.Equal(hasDamagedSave, game.Reporter.Exceptions.Count == 1);
     }
+
+    private static PlayerSaveData Stored(TestGame game) => SaveReader.Read(File.ReadAllBytes(game.Host.SavePath));
 
     [Fact]
     public void Gold_never_falls_below_nothing_and_the_menu_shows_every_change()

@@ -83,7 +83,21 @@ public sealed class GameSession : IDisposable
         return File.Exists(unfinished);
     }
 
+    /// <summary>Ends the game at once, as a crash or a power cut would, with no chance to save.</summary>
+    public void Kill()
+    {
+        Game.Kill();
+        Game.WaitForExit();
+    }
+
     public PlayerSaveData ReadSave() => SaveReader.Read(File.ReadAllBytes(SavePath));
+
+    /// <summary>Waits until the game has written a save file that shows what it should, of its own accord.</summary>
+    public void WaitForSave(string what, Func<PlayerSaveData, bool> shows) =>
+        Until($"the save file shows {what}", () => File.Exists(SavePath) && shows(ReadSave()));
+
+    /// <summary>Presses, then waits a little for whatever the press opens.</summary>
+    public void ClickAndWait(Vector2 place) => Display.Do($"{MoveTo(place)} mousedown 1 mouseup 1 sleep 1");
 
     public void WriteSave(PlayerSaveData record) => File.WriteAllBytes(SavePath, SaveWriter.Write(record));
 

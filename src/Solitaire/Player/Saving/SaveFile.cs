@@ -5,13 +5,29 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
 {
     private const long MaxBytes = 16 * 1024 * 1024;
 
-    /// <summary>The file may hold a player whom this run has not loaded, so it must not be replaced.</summary>
-    private bool _isOffLimits;
+    private const int NoSpaceOnLinux = 28;
+    private const int QuotaExceededOnLinux = 122;
+    private const int ReadOnlyFileSystemOnLinux = 30;
+    private const int NoSpaceOnMacOS = 28;
+    private const int QuotaExceededOnMacOS = 69;
+    private const int ReadOnlyFileSystemOnMacOS = 30;
+    private const int DiskFullOnWindows = unchecked((int)0x80070070);
+    private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
+
+    /// <summary>The file as a newer version of the game stored it, to be kept aside before this one writes over it.</summary>
+    private StoredVersion? _newerVersion;
+
+    /// <summary>Why the file read is left as it is, and this run is not saved.</summary>
+    public SaveTrouble? Trouble { get; private set; }
+
+    /// <summary>Where the last <see cref="Read"/> put a damaged file; null when it found none.</summary>
+    public string? SetAsideAs { get; private set; }
 
     /// <summary>The last <see cref="Read"/> found no file at all, as opposed to one that it could not use.</summary>
     public bool WasMissing { get; private set; }
 
-    private string TemporaryPath => $"{path}.tmp";
+    /// <summary>Where the file of a newer version is kept, named after that version.</summary>
+    private string NewerVersionPath(int version) => $"{path}.version-{version}";
 
     /// <summary>The record just as it was stored, or null when there is none to be had. A damaged file is set aside.</summary>
     public PlayerSaveData? Read()
@@ -19,7 +35,8 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         WasMissing = false;
         try
         {
-            return SaveReader.Read(ReadBytes());
+            var bytes = ReadBytes();
+            return NoteNewerVersion(bytes, SaveReader.Read(bytes));
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -31,45 +48,121 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         }
         catch (Exception error) when (IsFileError(error))
         {
-            LeaveAlone("The save file cannot be opened", error);
+            LeaveAlone("The save file cannot be opened", error, SaveTrouble.Unreadable);
         }
 
         return null;
     }
 
-    /// <summary>Replaces the file in one step, once the new one is wholly on disk. Tells whether it did.</summary>
-    public bool Write(PlayerSaveData record)
+    /// <summary>Replaces the file in one step, once the new one is wholly on disk. Tells why it did not.</summary>
+    /// <remarks>It may run on any thread, but never beside another write.</remarks>
+    public SaveTrouble? Write(byte[] bytes)
     {
-        if (_isOffLimits)
+        if (Trouble is { } trouble)
         {
-            return false;
+            return trouble;
+        }
+
+        if (_newerVersion is { } newer && !TryKeep(newer))
+        {
+            return SaveTrouble.NewerVersionNotKept;
         }
 
         try
         {
-            WriteTemporary(SaveWriter.Write(record));
-            File.Move(TemporaryPath, path, overwrite: true);
-            return true;
+            WriteWhole(bytes, path);
+            return null;
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error)
         {
-            report("The save file could not be written; the earlier one is kept.", error);
-            return false;
+            // Whatever the reason, a failed write costs this run's progress, never the game.
+            trouble = TroubleOf(error);
+            report($"The save file could not be written ({trouble}); the earlier one is kept.", error);
+            return trouble;
         }
     }
 
     private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
+    private static SaveTrouble TroubleOf(Exception error) => error switch
+    {
+        UnauthorizedAccessException => SaveTrouble.FolderReadOnly,
+        IOException { HResult: ReadOnlyFileSystemOnLinux or ReadOnlyFileSystemOnMacOS } => SaveTrouble.FolderReadOnly,
+        IOException
+        {
+            HResult: NoSpaceOnLinux or QuotaExceededOnLinux or NoSpaceOnMacOS or QuotaExceededOnMacOS
+                or DiskFullOnWindows or HandleDiskFullOnWindows,
+        } => SaveTrouble.DiskFull,
+        _ => SaveTrouble.WriteFailed,
+    };
+
+    /// <summary>Puts the bytes in place of the file in one step: a temporary file, flushed, then renamed.</summary>
+    private static void WriteWhole(byte[] bytes, string file)
+    {
+        var temporary = $"{file}.tmp";
+        try
+        {
+            using (var stream = File.Create(temporary))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(temporary, file, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // The next write replaces it.
+        }
+    }
+
+    /// <summary>
+    /// A newer version may store more than this one knows, and this one writes back only what it knows. So the newer
+    /// file is kept, unless an earlier run kept it already and this one would write it back just as it is.
+    /// </summary>
+    private PlayerSaveData NoteNewerVersion(byte[] bytes, PlayerSaveData record)
+    {
+        var version = record.SaveDataVersion;
+        if (version > PlayerSaveData.CurrentVersion
+            && (!File.Exists(NewerVersionPath(version)) || !bytes.AsSpan().SequenceEqual(SaveWriter.Write(record))))
+        {
+            _newerVersion = new(bytes, version);
+        }
+
+        return record;
+    }
+
+    private bool TryKeep(StoredVersion newer)
+    {
+        try
+        {
+            WriteWhole(newer.Bytes, NewerVersionPath(newer.Version));
+            _newerVersion = null;
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            report("The save file of a newer version cannot be kept aside, so it is not written over.", error);
+            return false;
+        }
+    }
+
     private byte[] ReadBytes() => new FileInfo(path) is { Exists: true, Length: > MaxBytes }
         ? throw new InvalidDataException("The save file is too large.")
         : File.ReadAllBytes(path);
-
-    private void WriteTemporary(byte[] bytes)
-    {
-        using var stream = File.Create(TemporaryPath);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
-    }
 
     private void SetAside(InvalidDataException damage)
     {
@@ -77,17 +170,20 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         try
         {
             File.Move(path, aside);
+            SetAsideAs = aside;
             report($"The save file is damaged and was set aside as {Path.GetFileName(aside)}.", damage);
         }
         catch (Exception error) when (IsFileError(error))
         {
-            LeaveAlone("The save file is damaged and cannot be set aside", error);
+            LeaveAlone("The save file is damaged and cannot be set aside", error, SaveTrouble.DamagedInPlace);
         }
     }
 
-    private void LeaveAlone(string reason, Exception error)
+    private void LeaveAlone(string reason, Exception error, SaveTrouble trouble)
     {
-        _isOffLimits = true;
+        Trouble = trouble;
         report($"{reason}; it is left as it is, and this run is not saved.", error);
     }
+
+    private sealed record StoredVersion(byte[] Bytes, int Version);
 }

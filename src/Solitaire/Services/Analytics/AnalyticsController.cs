@@ -30,6 +30,16 @@ public sealed partial class AnalyticsController(IAnalyticsClient analytics, ICra
     /// <summary>Reports a non-fatal exception, which is known by its message.</summary>
     public void SendException(Exception exception) => Submit(_exceptionsToSend, exception, crash.LogException);
 
+    /// <summary>Runs <paramref name="read"/> while no event can take a number, so that it sees the counter as it stands.</summary>
+    /// <remarks>A save copies the counter this way: one taken while held events go out could hand out their numbers again.</remarks>
+    public T WithEventCounterHeld<T>(Func<T> read)
+    {
+        lock (_gate)
+        {
+            return read();
+        }
+    }
+
     protected override void InitOnAwake() => analytics.CheckReadiness(OnReadinessAnswer);
 
     private void OnReadinessAnswer(DependencyStatus status)

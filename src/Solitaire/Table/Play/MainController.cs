@@ -44,6 +44,10 @@ public sealed partial class MainController(
     public bool IgnoresInput =>
         IsAutoCompleteActive || GameFinished || IsRevealCardActive || IntroAnimActive || isDeckSolverMode;
 
+    /// <summary>No card is held or on its way and no move is half booked, so the player's record tells the whole game.</summary>
+    public bool IsAtRest =>
+        !CardMoving && AllCardsAreSteady && !IsAutoCompleteActive && !IsRevealCardActive && !IntroAnimActive;
+
     IReadOnlyList<IColumn> ITable.Columns => columns;
 
     IReadOnlyList<IFoundation> ITable.Foundations => foundations;

@@ -16,14 +16,26 @@ public sealed class SaveFileTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    /// <summary>A save of a later version, which stores the wands under a name that this one does not know.</summary>
+    private static byte[] FromNewerVersion(int wands)
+    {
+        var record = Read(MidGame);
+        record.SaveDataVersion = 99;
+        record.MagicWandCount = wands;
+        return Encoding.Latin1.GetBytes(
+            Encoding.Latin1.GetString(SaveWriter.Write(record)).Replace("MagicWandCount", "MagicWandStock"));
+    }
+
+    private SaveTrouble? Write(PlayerSaveData record) => _file.Write(SaveWriter.Write(record));
+
     [Fact]
     public void A_first_start_finds_no_file_and_the_next_finds_the_last_one_written()
     {
         Assert.Null(_file.Read());
         Assert.True(_file.WasMissing);
 
-        _file.Write(NewRecord());
-        _file.Write(Read(MidGame));
+        Write(NewRecord());
+        Write(Read(MidGame));
 
         Assert.Equal(Describe(Read(MidGame)), Describe(_file.Read()!));
         Assert.False(_file.WasMissing);
@@ -46,7 +58,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(damaged, Directory.GetFiles(_folder).Order().Select(File.ReadAllBytes));
         Assert.Equal(damaged.Length, _reports.Count);
-        Assert.True(_file.Write(NewRecord()));
+        Assert.Null(Write(NewRecord()));
     }
 
     [Fact]
@@ -59,7 +71,7 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.False(_file.WasMissing);
-        Assert.False(_file.Write(NewRecord()));
+        Assert.Equal(SaveTrouble.Unreadable, Write(NewRecord()));
         Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
         Assert.Single(_reports);
     }
@@ -70,9 +82,77 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllBytes(SavePath, Bytes(MidGame));
         Directory.CreateDirectory($"{SavePath}.tmp");
 
-        Assert.False(_file.Write(NewRecord()));
+        Assert.NotNull(Write(NewRecord()));
         Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
         Assert.Single(_reports);
+    }
+
+    [Fact]
+    public void A_newer_version_is_kept_aside_before_it_is_first_written_over_and_only_then()
+    {
+        var newer = FromNewerVersion(wands: 5);
+        File.WriteAllBytes(SavePath, newer);
+        var kept = $"{SavePath}.version-99";
+
+        Assert.Equal(99, _file.Read()!.SaveDataVersion);
+        Assert.False(File.Exists(kept));
+        Write(_file.Read()!);
+        Write(_file.Read()!);
+        Assert.Equal(newer, File.ReadAllBytes(kept));
+
+        // The next run reads what this one wrote, which is no reason to replace the copy.
+        var nextRun = new SaveFile(SavePath, (message, _) => _reports.Add(message));
+        nextRun.Write(SaveWriter.Write(nextRun.Read()!));
+        Assert.Equal(newer, File.ReadAllBytes(kept));
+
+        // The newer version has been played again in between.
+        var newest = FromNewerVersion(wands: 9);
+        File.WriteAllBytes(SavePath, newest);
+        var laterRun = new SaveFile(SavePath, (message, _) => _reports.Add(message));
+        laterRun.Write(SaveWriter.Write(laterRun.Read()!));
+        Assert.Equal(newest, File.ReadAllBytes(kept));
+        Assert.Empty(_reports);
+    }
+
+    [Fact]
+    public void A_newer_version_that_cannot_be_kept_aside_is_not_written_over()
+    {
+        File.WriteAllBytes(SavePath, FromNewerVersion(wands: 5));
+        Directory.CreateDirectory($"{SavePath}.version-99.tmp");
+
+        Assert.Equal(SaveTrouble.NewerVersionNotKept, Write(_file.Read()!));
+        Assert.Equal(FromNewerVersion(wands: 5), File.ReadAllBytes(SavePath));
+        Assert.Single(_reports);
+    }
+
+    [Fact]
+    public void A_write_into_a_folder_that_takes_no_files_says_so_and_leaves_nothing_behind()
+    {
+        File.WriteAllBytes(SavePath, Bytes(MidGame));
+        using (ReadOnlyFolder.Make(_folder))
+        {
+            Assert.Equal(SaveTrouble.FolderReadOnly, Write(NewRecord()));
+        }
+
+        Assert.Equal([SavePath], Directory.GetFiles(_folder));
+        Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void A_write_onto_a_full_disk_says_so_and_keeps_the_old_file()
+    {
+        using var disk = SmallDisk.TryMount(Path.Combine(_folder, "disk"));
+        if (disk is null)
+        {
+            return;
+        }
+
+        var file = new SaveFile(Path.Combine(disk.Path, "save.dat"), (message, _) => _reports.Add(message));
+        Assert.Null(file.Write(Bytes(MidGame)));
+        var tooLarge = new byte[2 * SmallDisk.Size];
+
+        Assert.Equal(SaveTrouble.DiskFull, file.Write(tooLarge));
+        Assert.Equal([Bytes(MidGame)], Directory.GetFiles(disk.Path).Select(File.ReadAllBytes));
     }
 
     [Fact]

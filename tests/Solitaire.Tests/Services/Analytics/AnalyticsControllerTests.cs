@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Solitaire.Services.Analytics.AnalyticsController;
 
 namespace Solitaire.Tests.Services.Analytics;
@@ -35,30 +36,56 @@ public sealed class AnalyticsControllerTests
         Assert.Equal(["line"], game.Reporter.CrashLines);
     }
 
-    [Fact]
-    public void An_answer_on_another_thread_loses_no_call_and_the_numbers_go_on_in_the_next_run()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_call_or_a_save_while_held_calls_go_out_waits_for_them_so_that_no_number_comes_twice(bool isSave)
     {
-        const int Calls = 4000;
+        const int Held = 3;
         using var game = NotYetReady();
-        var worker = new Thread(() => game.Reporter.Answer(DependencyStatus.Available));
-        for (var i = 1; i <= Calls; i++)
+        for (var i = 1; i <= Held; i++)
         {
             Instance.SendCustomEvent($"{i}");
-            if (i == Calls / 2)
-            {
-                worker.Start();
-            }
         }
 
-        worker.Join();
+        byte[]? copy = null;
+        using var interleaving = new Interleaving(game.Reporter);
+        interleaving.DuringReplay(() =>
+        {
+            if (isSave)
+            {
+                copy = DataManager.Inst.CopyRecord();
+            }
+            else
+            {
+                Instance.SendCustomEvent($"{Held + 1}");
+            }
+        });
+
+        if (isSave)
+        {
+            Assert.Equal(Held + 1, SaveReader.Read(copy!).GetAndIncreaseEventOrderId());
+        }
+        else
+        {
+            Assert.Equal(Held + 1, game.Reporter.Sent.Count);
+            Assert.All(game.Reporter.Sent, sent =>
+                Assert.Equal(new(ORDER_ID_EVENT_PARAM_NAME, long.Parse(sent.Name)), sent.Parameters[^1]));
+        }
+    }
+
+    [Fact]
+    public void The_numbers_go_on_in_the_next_run()
+    {
+        using var game = NotYetReady();
+        Instance.SendCustomEvent("1");
+        game.Reporter.Answer(DependencyStatus.Available);
         game.Quit();
         game.Reporter.AnswersAtOnce = true;
         game.Launch();
-        Instance.SendCustomEvent($"{Calls + 1}");
+        Instance.SendCustomEvent("2");
 
-        Assert.Equal(Calls + 1, game.Reporter.Sent.Count);
-        Assert.All(
-            game.Reporter.Sent, sent => Assert.Equal(new(ORDER_ID_EVENT_PARAM_NAME, long.Parse(sent.Name)), sent.Parameters[^1]));
+        Assert.Equal([1L, 2L], game.Reporter.Sent.Select(sent => sent.Parameters[^1].Value));
     }
 
     [Fact]
@@ -71,6 +98,50 @@ public sealed class AnalyticsControllerTests
         Instance.SendException(new InvalidOperationException());
 
         Assert.Equal((0, 0), (game.Reporter.Sent.Count, game.Reporter.Exceptions.Count));
+    }
+
+    /// <summary>
+    /// Makes a call on the test's thread while the answer's thread is in the middle of sending the held calls. The replay
+    /// waits until that call has either ended or stopped to wait for it, so a missing lock shows every time.
+    /// </summary>
+    private sealed class Interleaving(RecordingReporter reporter) : IDisposable
+    {
+        private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+        private readonly ManualResetEventSlim _replaying = new();
+        private readonly Thread _caller = Thread.CurrentThread;
+        private volatile bool _isCalling;
+        private volatile bool _hasCalled;
+
+        public void DuringReplay(Action call)
+        {
+            reporter.Receiving = HoldFirstEvent;
+            var answer = new Thread(() => reporter.Answer(DependencyStatus.Available));
+            answer.Start();
+            Assert.True(_replaying.Wait(Patience));
+            _isCalling = true;
+            call();
+            _hasCalled = true;
+            answer.Join();
+        }
+
+        public void Dispose() => _replaying.Dispose();
+
+        private void HoldFirstEvent()
+        {
+            if (Thread.CurrentThread == _caller || _replaying.IsSet)
+            {
+                return;
+            }
+
+            _replaying.Set();
+            var clock = Stopwatch.StartNew();
+            while (!_isCalling || !(_hasCalled || _caller.ThreadState.HasFlag(System.Threading.ThreadState.WaitSleepJoin)))
+            {
+                Assert.True(clock.Elapsed < Patience, "The call neither ended nor waited.");
+                Thread.Yield();
+            }
+        }
     }
 
     private static TestGame NotYetReady() => new TestGame { Reporter = { AnswersAtOnce = false } }.Launch();

@@ -44,7 +44,9 @@ public sealed class Column(int columnId, BoxCollider columnCollider, Vector2 pos
     /// <summary>Takes a card and its run from another column.</summary>
     public void AddMovingCard(Card addingCard, bool undo)
     {
-        Main.CumulativeScore = 0;
+        Main.CumulativeScore = undo
+            ? Scoring.UndoPointsFor(MoveKind.ColumnToColumn, turnedCard: false)
+            : Scoring.PointsFor(MoveKind.ColumnToColumn, turnedCard: false);
         var source = addingCard.CurrentColumn!;
         source.RemoveMovingCard(addingCard);
         if (!undo)
@@ -65,17 +67,21 @@ public sealed class Column(int columnId, BoxCollider columnCollider, Vector2 pos
     {
         References.Inst.StockCont.RemoveFromStock(addingCard);
         Receive(addingCard, source: null, undo: false);
-        Main.ChangeScore(Scoring.WasteToColumn, increase: true);
+        var points = Scoring.PointsFor(MoveKind.WasteToColumn, turnedCard: false);
+        Main.ChangeScore(points, increase: points > 0);
         Main.SaveGame();
     }
 
+    /// <param name="undo">The card goes back to the column that it came from: a column → foundation move is undone.</param>
     public void AddFoundationCard(Card addingCard, bool undo)
     {
-        Main.CumulativeScore = Scoring.FoundationToColumn;
+        Main.CumulativeScore = undo
+            ? Scoring.UndoPointsFor(MoveKind.ColumnToFoundation, turnedCard: false)
+            : Scoring.PointsFor(MoveKind.FoundationToColumn, turnedCard: false);
         var source = addingCard.CurrentFoundation!;
         source.RemoveTopCard();
         Receive(addingCard, source, undo);
-        Main.ChangeScore(Main.CumulativeScore, increase: false);
+        Main.ChangeScore(Main.CumulativeScore, increase: Main.CumulativeScore > 0);
         Main.SaveGame();
         References.Inst.CanvasCont.SetNoMovesPanel(false);
     }

@@ -38,21 +38,23 @@ public sealed class Foundation(int foundationId, BoxCollider foundationCollider)
             References.Inst.StockCont.RemoveFromStock(addingCard);
         }
 
-        Receive(addingCard, source: null, cause, Scoring.WasteToFoundation);
+        Receive(addingCard, source: null, cause, Scoring.PointsFor(MoveKind.WasteToFoundation, turnedCard: false));
     }
 
-    /// <summary>Takes the top card of a column.</summary>
+    /// <summary>Takes the top card of a column; on undo, the card that a foundation → column move brought down.</summary>
     public void AddMovingCard(Card addingCard, MoveCause cause)
     {
         var source = addingCard.CurrentColumn!;
         source.RemoveMovingCard(addingCard);
-        Main.CumulativeScore = 0;
+        Main.CumulativeScore = cause == MoveCause.Undo
+            ? Scoring.UndoPointsFor(MoveKind.FoundationToColumn, turnedCard: false)
+            : Scoring.PointsFor(MoveKind.ColumnToFoundation, turnedCard: false);
         if (cause != MoveCause.Undo)
         {
             source.OpenNextCard();
         }
 
-        Receive(addingCard, source, cause, Main.CumulativeScore + Scoring.ColumnToFoundation);
+        Receive(addingCard, source, cause, Main.CumulativeScore);
     }
 
     public void AddCardOnLoad(Card addingCard)
@@ -103,8 +105,9 @@ public sealed class Foundation(int foundationId, BoxCollider foundationCollider)
         if (cause != MoveCause.Undo)
         {
             BookMove(card);
-            Main.ChangeScore(points, increase: true);
         }
+
+        Main.ChangeScore(points, increase: points > 0);
 
         HandleAfterCardAddition(card.Type, SlideTime(cause));
         if (IsFinished)

@@ -103,10 +103,11 @@ public sealed partial class StockController(StockParts parts) : Component
     /// <summary>Takes back a card that was played from the waste. Putting it there counts as a draw.</summary>
     public void AddCardOnUndo(Card addingCard)
     {
-        var points = addingCard.inFoundation ? Scoring.WasteToFoundation : Scoring.WasteToColumn;
+        var points = Scoring.UndoPointsFor(
+            addingCard.inFoundation ? MoveKind.WasteToFoundation : MoveKind.WasteToColumn, turnedCard: false);
         addingCard.CurrentFoundation?.RemoveTopCard();
         addingCard.CurrentColumn?.RemoveMovingCard(addingCard);
-        Main.ChangeScore(points, increase: false);
+        Main.ChangeScore(points, increase: points > 0);
         Main.StockCardPlaced(increase: false, onReveal: false);
         Main.IncreaseMoveCount();
         PutOnWaste(addingCard, MoveSpeedUndo2);

@@ -14,7 +14,10 @@ public sealed partial class MainController
 
     public int TimePassedInSeconds { get; private set; }
 
-    /// <summary>The points collected so far by the move being made.</summary>
+    /// <summary>
+    /// The points collected so far by the move being made. A move from or to a column starts it at the points that
+    /// <see cref="Scoring"/> gives the move itself, and a card that it turns, or turns back on undo, adds or takes its own.
+    /// </summary>
     public int CumulativeScore { get; set; }
 
     /// <summary>The last move out of a column turned the card it uncovered.</summary>

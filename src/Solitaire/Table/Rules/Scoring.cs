@@ -3,10 +3,10 @@ namespace Solitaire.Table.Rules;
 /// <summary>What moves earn, what time costs and what a win adds.</summary>
 public static class Scoring
 {
-    public const int WasteToColumn = 5;
-    public const int WasteToFoundation = 15;
-    public const int ColumnToFoundation = 10;
-    public const int FoundationToColumn = -10;
+    private const int WasteToColumn = 5;
+    private const int WasteToFoundation = 15;
+    private const int ColumnToFoundation = 10;
+    private const int FoundationToColumn = -10;
 
     /// <summary>Comes on top of a move's own points when it turns a face-down card of a column.</summary>
     public const int TurnedCard = 5;
@@ -24,6 +24,10 @@ public static class Scoring
         MoveKind.FoundationToColumn => FoundationToColumn,
         _ => 0,
     };
+
+    /// <summary>What undoing such a move gives: it takes back what the move earned, but a penalty stays.</summary>
+    public static int UndoPointsFor(MoveKind kind, bool turnedCard) =>
+        kind == MoveKind.FoundationToColumn ? 0 : -PointsFor(kind, turnedCard);
 
     /// <summary>The points that a loss of this size, of either sign, really takes: a score never falls below zero.</summary>
     public static int Deduction(int score, int loss) => Math.Min(score, Math.Abs(loss));

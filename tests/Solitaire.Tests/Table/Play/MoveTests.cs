@@ -30,13 +30,14 @@ public sealed class MoveTests
     [InlineData("8D", 5)]
     public void Undoing_a_card_from_the_waste_takes_its_points_and_counts_two_moves(string card, int points)
     {
-        using var game = TestGame.LaidOut(Layout with { Waste = $"4D {card}" });
+        using var game = TestGame.LaidOut(
+            Layout with { Waste = $"4D {card}" }, arrange: record => record.CurrentGame.CurrentGameScore = 100);
 
         game.Tap(card);
-        Assert.Equal((1, points), game.Counters);
+        Assert.Equal((1, 100 + points), game.Counters);
         game.Undo();
 
-        Assert.Equal(($"4D {card}", (3, 0)), (game.Layout.Waste, game.Counters));
+        Assert.Equal(($"4D {card}", (3, 100)), (game.Layout.Waste, game.Counters));
     }
 
     [Fact]

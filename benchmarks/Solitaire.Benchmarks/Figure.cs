@@ -21,4 +21,6 @@ internal enum Figure
     IdlePaused,
     IdleLive,
     Megabytes,
+    SaveCost,
+    WorstSavingFrame,
 }

@@ -51,6 +51,7 @@ internal sealed class Measurements
         Run(nameof(Trials.IdleLive));
         Run(nameof(Trials.IdleStill));
         Run(nameof(Trials.IdlePaused));
+        Run(nameof(Trials.Saving));
     }
 
     /// <summary>Runs trials one after the other, for a new player whom the menu greets with no dialog.</summary>

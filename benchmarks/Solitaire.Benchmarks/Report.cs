@@ -8,6 +8,7 @@ internal static class Report
 {
     private const double FrameAtSixtyHertz = 16.7;
     private const double SceneLoad = 100;
+    private const double SaveOnMainThread = 1;
 
     public static void Print(Measurements figures)
     {
@@ -30,6 +31,8 @@ internal static class Report
         Within("Idle, paused", Figure.IdlePaused, 2, "% of a core");
         Within("Idle, live background", Figure.IdleLive, 15, "% of a core");
         Within("Resident memory in play, at its peak", Figure.Megabytes, 130, "MB");
+        Within("A save's cost to the main thread", Figure.SaveCost, SaveOnMainThread, "ms");
+        Within("Worst frame of a game whose record is written every few seconds", Figure.WorstSavingFrame, FrameAtSixtyHertz, "ms");
         Console.WriteLine();
         Console.WriteLine(
             $"Medians, in a window of 540 × 960 unless stated. {Environment.ProcessorCount} cores, "

@@ -12,6 +12,9 @@ internal static class Trials
     private const float DragRadius = 300;
     private const float SettlingTime = 3;
     private const float IdleTime = 4;
+    private const int MovesBeforeSaving = 12;
+    private const float SavingTime = 13;
+    private const int Saves = 30;
 
     private static MainController Table => MainController.Inst;
 
@@ -28,6 +31,7 @@ internal static class Trials
             nameof(IdleLive) => IdleLive,
             nameof(IdleStill) => IdleStill,
             nameof(IdlePaused) => IdlePaused,
+            nameof(Saving) => Saving,
             _ => throw new ArgumentException($"There is no trial {trial}.", nameof(trial)),
         };
         play(sitting);
@@ -90,6 +94,32 @@ internal static class Trials
         var focusLost = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST };
         SDL3.SDL_PushEvent(&focusLost);
     }));
+
+    /// <summary>
+    /// A game under way, whose clock changes the record every second, so that it is written every few seconds. Measures the
+    /// frames meanwhile, and what handing over a save costs the main thread.
+    /// </summary>
+    public static void Saving(Sitting sitting)
+    {
+        Deal(sitting);
+        for (var move = 0; move < MovesBeforeSaving && !Table.IsAutoCompleteAtHand; move++)
+        {
+            MakeMove(sitting);
+        }
+
+        Write(Figure.WorstSavingFrame, sitting.WorstFrameOf(() => sitting.Wait(SavingTime)));
+
+        var costs = new double[Saves];
+        for (var i = 0; i < Saves; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            DataManager.Inst.Save();
+            costs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            sitting.Step();
+        }
+
+        Write(Figure.SaveCost, Median(costs));
+    }
 
     private static void OpenMenu(Sitting sitting)
     {

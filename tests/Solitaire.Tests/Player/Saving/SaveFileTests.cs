@@ -46,6 +46,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(damaged, Directory.GetFiles(_folder).Order().Select(File.ReadAllBytes));
         Assert.Equal(damaged.Length, _reports.Count);
+        Assert.Null(_file.Trouble);
         Assert.True(_file.Write(NewRecord()));
     }
 
@@ -59,8 +60,42 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.False(_file.WasMissing);
+        Assert.Equal(SaveTrouble.Unreadable, _file.Trouble);
         Assert.False(_file.Write(NewRecord()));
         Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
+        Assert.Single(_reports);
+    }
+
+    [Theory]
+    [InlineData(SpecialFiles.Pipe)]
+    [InlineData(SpecialFiles.LinkToZeros)]
+    [InlineData(SpecialFiles.Folder)]
+    public void What_is_no_plain_file_is_not_opened_and_never_replaced(string what)
+    {
+        SpecialFiles.Make(what, SavePath);
+
+        Assert.Null(_file.Read());
+        Assert.False(_file.WasMissing);
+        Assert.Equal(SaveTrouble.Unreadable, _file.Trouble);
+        Assert.False(_file.Write(NewRecord()));
+        Assert.True(SpecialFiles.IsIntact(what, SavePath));
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(_folder));
+        Assert.Single(_reports);
+    }
+
+    [ImmutableFact]
+    public void A_damaged_file_that_cannot_be_set_aside_leaves_no_copy_and_is_never_replaced()
+    {
+        File.WriteAllBytes(SavePath, Bytes(MidGame)[..^1]);
+        using (SpecialFiles.MakeImmutable(SavePath))
+        {
+            Assert.Null(_file.Read());
+            Assert.Equal(SaveTrouble.DamagedInPlace, _file.Trouble);
+            Assert.False(_file.Write(NewRecord()));
+        }
+
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(_folder));
+        Assert.Equal(Bytes(MidGame)[..^1], File.ReadAllBytes(SavePath));
         Assert.Single(_reports);
     }
 

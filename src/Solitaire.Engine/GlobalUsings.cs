@@ -5,4 +5,5 @@ global using Solitaire.Engine.Controls;
 global using Solitaire.Engine.Drawing;
 global using Solitaire.Engine.Interface;
 global using Solitaire.Engine.Objects;
+global using Solitaire.Engine.Storage;
 global using Solitaire.Engine.World;

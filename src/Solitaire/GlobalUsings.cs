@@ -6,6 +6,7 @@ global using Solitaire.Engine.Controls;
 global using Solitaire.Engine.Drawing;
 global using Solitaire.Engine.Interface;
 global using Solitaire.Engine.Objects;
+global using Solitaire.Engine.Storage;
 global using Solitaire.Engine.World;
 global using Solitaire.Flow;
 global using Solitaire.Flow.Ending;

@@ -71,13 +71,13 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(99, _session.ReadSave().SaveDataVersion);
     }
 
-    [Fact]
+    [ImmutableFact]
     public void A_data_folder_that_turns_read_only_while_the_game_runs_keeps_its_save_and_the_player_is_told()
     {
         StartAtMenu();
         _session.WaitForSave("the player", _ => true);
         var before = File.ReadAllBytes(_session.SavePath);
-        using (ImmutableFolder.Make(_session.DataFolder))
+        using (SpecialFiles.MakeImmutable(_session.DataFolder))
         {
             _session.Click(PlayButton);
             _session.WaitForColor(ThreeOfSpades, PaperColor);

@@ -3,6 +3,11 @@ namespace Solitaire.WindowTests;
 /// <summary>Starting the published program, and the ways in which it refuses to.</summary>
 public sealed class StartTests
 {
+    private const int GoldColor = 0xf7c85a;
+
+    /// <summary>On the privacy screen that greets a new player, beside the words.</summary>
+    private static readonly Vector2 AcceptButton = new(150, 1564);
+
     [Fact]
     public void The_window_opens_upright_and_fits_a_low_display()
     {
@@ -32,6 +37,43 @@ public sealed class StartTests
         using var session = new GameSession();
 
         AssertRefused(PublishedGame.Run(display: null, "--data-dir", session.DataFolder), "no display");
+    }
+
+    [Theory]
+    [InlineData("sl028.dat", SpecialFiles.Pipe)]
+    [InlineData("sl028.dat", SpecialFiles.LinkToZeros)]
+    [InlineData("settings.json", SpecialFiles.Pipe)]
+    [InlineData("settings.json", SpecialFiles.LinkToZeros)]
+    public void A_data_file_that_is_no_plain_file_is_passed_over_said_in_one_line_and_kept(string name, string what)
+    {
+        using var session = new GameSession();
+        var path = Path.Combine(session.DataFolder, name);
+        SpecialFiles.Make(what, path);
+
+        session.Start();
+        session.WaitForColor(AcceptButton, GoldColor);
+        var outcome = session.Stop();
+
+        Assert.Equal(0, outcome.ExitCode);
+        Assert.Contains($"'{name}' is a", Assert.Single(outcome.Errors.TrimEnd().Split('\n')));
+        Assert.True(SpecialFiles.IsIntact(what, path));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(session.DataFolder), entry => entry.StartsWith($"{path}."));
+    }
+
+    [ImmutableFact]
+    public void A_damaged_save_that_cannot_be_set_aside_is_kept_whole_and_leaves_no_copy()
+    {
+        using var session = new GameSession();
+        File.WriteAllText(session.SavePath, "not a save");
+        using var immutable = SpecialFiles.MakeImmutable(session.SavePath);
+
+        session.Start();
+        session.WaitForColor(AcceptButton, GoldColor);
+
+        Assert.Equal(0, session.Stop().ExitCode);
+        Assert.Equal("not a save", File.ReadAllText(session.SavePath));
+        Assert.DoesNotContain(
+            Directory.GetFileSystemEntries(session.DataFolder), entry => entry.StartsWith($"{session.SavePath}."));
     }
 
     private static void AssertRefused(Outcome outcome, string reason)

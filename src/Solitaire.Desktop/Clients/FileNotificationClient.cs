@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Solitaire.Engine.Storage;
 using Solitaire.Services.Notifications;
 
 namespace Solitaire.Desktop.Clients;
@@ -82,7 +84,8 @@ public sealed class FileNotificationClient : INotificationClient, IDisposable
     {
         try
         {
-            File.WriteAllText(_path, new JsonArray([.. _schedule.Select(ToJson)]).ToJsonString(Readable));
+            using var file = PlainFile.Open(_path, FileMode.Create, FileAccess.Write);
+            file.Write(Encoding.UTF8.GetBytes(new JsonArray([.. _schedule.Select(ToJson)]).ToJsonString(Readable)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

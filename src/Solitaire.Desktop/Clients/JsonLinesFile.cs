@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Solitaire.Engine.Storage;
 
 namespace Solitaire.Desktop.Clients;
 
@@ -43,7 +44,8 @@ public sealed class JsonLinesFile(string path, TimeProvider clock, long maxBytes
                 file.MoveTo($"{path}.old", overwrite: true);
             }
 
-            File.AppendAllBytes(path, line);
+            using var log = PlainFile.Open(path, FileMode.Append, FileAccess.Write);
+            log.Write(line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

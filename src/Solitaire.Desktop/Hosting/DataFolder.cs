@@ -1,6 +1,11 @@
+using Solitaire.Engine.Storage;
+
 namespace Solitaire.Desktop.Hosting;
 
-/// <summary>The folder of the save file and the logs, held against other runs of the game until it is disposed of.</summary>
+/// <summary>
+/// The folder of the save file and the logs, held against other runs of the game until it is disposed of. Its own files must
+/// be plain files, since anything else in their place, such as a pipe, could keep the start waiting.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     private const string LockName = "solitaire.lock";
@@ -16,10 +21,10 @@ public sealed class DataFolder : IDisposable
     private DataFolder(string path)
     {
         Path = Directory.CreateDirectory(path).FullName;
-        _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        _lock = PlainFile.Open(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
         // An old lock file opens even in a folder that takes no new files, and saving needs a new one.
-        File.Create(PathOf(ProbeName), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+        PlainFile.Open(PathOf(ProbeName), FileMode.Create, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose).Dispose();
     }
 
     public static string DefaultPath => System.IO.Path.Combine(

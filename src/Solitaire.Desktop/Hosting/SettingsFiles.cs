@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Solitaire.Engine.Storage;
 
 namespace Solitaire.Desktop.Hosting;
 
@@ -6,8 +7,12 @@ namespace Solitaire.Desktop.Hosting;
 public static class SettingsFiles
 {
     private const string FileName = "settings.json";
+    private const int MaxBytes = 64 * 1024;
 
-    /// <summary>A file that cannot be used is named to <paramref name="report"/> and counts for nothing.</summary>
+    /// <summary>
+    /// A file that cannot be used, among them one that is no plain file, is named to <paramref name="report"/> and counts for
+    /// nothing.
+    /// </summary>
     public static GameSettings Load(string programFolder, string dataFolder, Action<string> report)
     {
         var shipped = Overlay(new GameSettings(), Path.Combine(programFolder, FileName), report);
@@ -16,20 +21,19 @@ public static class SettingsFiles
 
     private static GameSettings Overlay(GameSettings settings, string path, Action<string> report)
     {
-        if (!Path.Exists(path))
-        {
-            return settings;
-        }
-
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(PlainFile.ReadAllText(path, MaxBytes));
             return document.RootElement.ValueKind == JsonValueKind.Object
                 ? Overlay(settings, document.RootElement)
                 : throw new JsonException("It must hold one JSON object.");
         }
-        catch (Exception error)
-            when (error is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return settings;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidDataException
+            or IOException or UnauthorizedAccessException)
         {
             report($"'{path}' is ignored and the defaults are used: {error.Message.ReplaceLineEndings(" ")}");
             return settings;

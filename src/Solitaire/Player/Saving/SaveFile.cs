@@ -3,7 +3,7 @@ namespace Solitaire.Player.Saving;
 /// <summary>The save file on disk. No failure destroys what it held; each one goes to <paramref name="report"/>.</summary>
 public sealed class SaveFile(string path, Action<string, Exception> report)
 {
-    private const long MaxBytes = 16 * 1024 * 1024;
+    private const int MaxBytes = 16 * 1024 * 1024;
 
     private const int NoSpaceOnLinux = 28;
     private const int QuotaExceededOnLinux = 122;
@@ -29,13 +29,16 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
     /// <summary>Where the file of a newer version is kept, named after that version.</summary>
     private string NewerVersionPath(int version) => $"{path}.version-{version}";
 
-    /// <summary>The record just as it was stored, or null when there is none to be had. A damaged file is set aside.</summary>
+    /// <summary>
+    /// The record just as it was stored, or null when there is none to be had. A damaged file is set aside; one that is no
+    /// plain file, or may not be opened, is left alone.
+    /// </summary>
     public PlayerSaveData? Read()
     {
         WasMissing = false;
         try
         {
-            var bytes = ReadBytes();
+            var bytes = PlainFile.ReadAllBytes(path, MaxBytes);
             return NoteNewerVersion(bytes, SaveReader.Read(bytes));
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
@@ -48,7 +51,7 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         }
         catch (Exception error) when (IsFileError(error))
         {
-            LeaveAlone("The save file cannot be opened", error, SaveTrouble.Unreadable);
+            LeaveAlone(SaveTrouble.Unreadable, "The save file cannot be read", error);
         }
 
         return null;
@@ -100,9 +103,12 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
     private static void WriteWhole(byte[] bytes, string file)
     {
         var temporary = $"{file}.tmp";
+
+        // Made anew, never opened: whatever an earlier run left in its place, a pipe among them, would make it wait.
+        TryDelete(temporary);
         try
         {
-            using (var stream = File.Create(temporary))
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -160,26 +166,24 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         }
     }
 
-    private byte[] ReadBytes() => new FileInfo(path) is { Exists: true, Length: > MaxBytes }
-        ? throw new InvalidDataException("The save file is too large.")
-        : File.ReadAllBytes(path);
-
     private void SetAside(InvalidDataException damage)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(n => !Path.Exists(n));
         try
         {
-            File.Move(path, aside);
+            // The name is free, so allowing an overwrite costs nothing and makes the move a rename, granted or refused
+            // whole. A plain move falls back to a copy when it cannot link, and leaves it behind if the file stays.
+            File.Move(path, aside, overwrite: true);
             SetAsideAs = aside;
             report($"The save file is damaged and was set aside as {Path.GetFileName(aside)}.", damage);
         }
         catch (Exception error) when (IsFileError(error))
         {
-            LeaveAlone("The save file is damaged and cannot be set aside", error, SaveTrouble.DamagedInPlace);
+            LeaveAlone(SaveTrouble.DamagedInPlace, "The save file is damaged and cannot be set aside", error);
         }
     }
 
-    private void LeaveAlone(string reason, Exception error, SaveTrouble trouble)
+    private void LeaveAlone(SaveTrouble trouble, string reason, Exception error)
     {
         Trouble = trouble;
         report($"{reason}; it is left as it is, and this run is not saved.", error);

@@ -50,4 +50,14 @@ public sealed class FileClientTests : IDisposable
 
         Assert.Contains("kept", Assert.Single(File.ReadAllLines(LogPath)));
     }
+
+    [Fact]
+    public void A_pipe_in_place_of_the_log_takes_no_line_and_keeps_nobody_waiting()
+    {
+        SpecialFiles.Make(SpecialFiles.Pipe, LogPath);
+
+        new FileCrashClient(new JsonLinesFile(LogPath, TimeProvider.System)).Log("lost");
+
+        Assert.True(SpecialFiles.IsIntact(SpecialFiles.Pipe, LogPath));
+    }
 }

@@ -46,6 +46,18 @@ public class FileNotificationClientTests
         Assert.NotEqual(true, command?.UseShellExecute);
     }
 
+    [Fact]
+    public void A_pipe_in_place_of_the_schedule_keeps_nobody_waiting()
+    {
+        using var folder = new TemporaryFolder();
+        SpecialFiles.Make(SpecialFiles.Pipe, folder["schedule.json"]);
+        using var client = new FileNotificationClient(folder["schedule.json"], new JumpingClock(), _ => { });
+
+        client.Schedule(new("Title", "Text", "", "", Noon.AddHours(3), "3h"), "channel");
+
+        Assert.True(SpecialFiles.IsIntact(SpecialFiles.Pipe, folder["schedule.json"]));
+    }
+
     private sealed class JumpingClock : TimeProvider
     {
         private DateTime _now = Noon;

@@ -30,4 +30,17 @@ public sealed class DataFolderTests
             [scratch["file"], scratch["file/below"], ""],
             path => Assert.Contains("cannot be used", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message));
     }
+
+    [Theory]
+    [InlineData("solitaire.lock")]
+    [InlineData("solitaire.probe")]
+    public void A_pipe_in_place_of_a_file_of_its_own_is_refused_and_kept(string name)
+    {
+        using var scratch = new TemporaryFolder();
+        SpecialFiles.Make(SpecialFiles.Pipe, scratch[name]);
+
+        var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(scratch.Root));
+        Assert.Contains($"'{name}' is a pipe", refusal.Message);
+        Assert.True(SpecialFiles.IsIntact(SpecialFiles.Pipe, scratch[name]));
+    }
 }

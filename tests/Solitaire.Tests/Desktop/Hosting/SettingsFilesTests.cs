@@ -37,5 +37,29 @@ public sealed class SettingsFilesTests : IDisposable
         Assert.Contains(_data["settings.json"], Assert.Single(_reports));
     }
 
+    [Theory]
+    [InlineData(SpecialFiles.Pipe)]
+    [InlineData(SpecialFiles.LinkToZeros)]
+    [InlineData(SpecialFiles.Folder)]
+    public void What_is_no_plain_file_is_named_left_alone_and_counts_for_nothing(string what)
+    {
+        var shipped = Load();
+        SpecialFiles.Make(what, _data["settings.json"]);
+
+        Assert.Equal(shipped, Load());
+        Assert.Contains(_data["settings.json"], Assert.Single(_reports));
+        Assert.True(SpecialFiles.IsIntact(what, _data["settings.json"]));
+    }
+
+    [Fact]
+    public void A_file_of_more_than_64_KiB_counts_for_nothing()
+    {
+        var shipped = Load();
+        File.WriteAllText(_data["settings.json"], $$"""{ "storePage": "https://example.org/{{new string('a', 64 * 1024)}}" }""");
+
+        Assert.Equal(shipped, Load());
+        Assert.Contains("more than", Assert.Single(_reports));
+    }
+
     private GameSettings Load() => SettingsFiles.Load(Product.Folder, _data.Root, _reports.Add);
 }

@@ -58,6 +58,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(damaged, Directory.GetFiles(_folder).Order().Select(File.ReadAllBytes));
         Assert.Equal(damaged.Length, _reports.Count);
+        Assert.Null(_file.Trouble);
         Assert.Null(Write(NewRecord()));
     }
 
@@ -71,8 +72,42 @@ public sealed class SaveFileTests : IDisposable
         }
 
         Assert.False(_file.WasMissing);
+        Assert.Equal(SaveTrouble.Unreadable, _file.Trouble);
         Assert.Equal(SaveTrouble.Unreadable, Write(NewRecord()));
         Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
+        Assert.Single(_reports);
+    }
+
+    [Theory]
+    [InlineData(SpecialFiles.Pipe)]
+    [InlineData(SpecialFiles.LinkToZeros)]
+    [InlineData(SpecialFiles.Folder)]
+    public void What_is_no_plain_file_is_not_opened_and_never_replaced(string what)
+    {
+        SpecialFiles.Make(what, SavePath);
+
+        Assert.Null(_file.Read());
+        Assert.False(_file.WasMissing);
+        Assert.Equal(SaveTrouble.Unreadable, _file.Trouble);
+        Assert.Equal(SaveTrouble.Unreadable, Write(NewRecord()));
+        Assert.True(SpecialFiles.IsIntact(what, SavePath));
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(_folder));
+        Assert.Single(_reports);
+    }
+
+    [ImmutableFact]
+    public void A_damaged_file_that_cannot_be_set_aside_leaves_no_copy_and_is_never_replaced()
+    {
+        File.WriteAllBytes(SavePath, Bytes(MidGame)[..^1]);
+        using (SpecialFiles.MakeImmutable(SavePath))
+        {
+            Assert.Null(_file.Read());
+            Assert.Equal(SaveTrouble.DamagedInPlace, _file.Trouble);
+            Assert.Equal(SaveTrouble.DamagedInPlace, Write(NewRecord()));
+        }
+
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(_folder));
+        Assert.Equal(Bytes(MidGame)[..^1], File.ReadAllBytes(SavePath));
         Assert.Single(_reports);
     }
 
@@ -85,6 +120,15 @@ public sealed class SaveFileTests : IDisposable
         Assert.NotNull(Write(NewRecord()));
         Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
         Assert.Single(_reports);
+    }
+
+    [Fact]
+    public void A_pipe_where_the_temporary_file_goes_holds_up_no_write()
+    {
+        SpecialFiles.Make(SpecialFiles.Pipe, $"{SavePath}.tmp");
+
+        Assert.Null(Write(Read(MidGame)));
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(_folder));
     }
 
     [Fact]
@@ -125,11 +169,11 @@ public sealed class SaveFileTests : IDisposable
         Assert.Single(_reports);
     }
 
-    [Fact]
+    [ImmutableFact]
     public void A_write_into_a_folder_that_takes_no_files_says_so_and_leaves_nothing_behind()
     {
         File.WriteAllBytes(SavePath, Bytes(MidGame));
-        using (ReadOnlyFolder.Make(_folder))
+        using (SpecialFiles.MakeImmutable(_folder))
         {
             Assert.Equal(SaveTrouble.FolderReadOnly, Write(NewRecord()));
         }

@@ -8,7 +8,8 @@ internal static class Report
 {
     private const double FrameAtSixtyHertz = 16.7;
     private const double SceneLoad = 100;
-    private const double SaveOnMainThread = 1;
+    /// <summary>An eighth of a frame: a frame that writes still has room for all the rest.</summary>
+    private const double SaveOnMainThread = 2;
 
     public static void Print(Measurements figures)
     {

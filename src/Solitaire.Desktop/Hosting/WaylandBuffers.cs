@@ -13,6 +13,7 @@ namespace Solitaire.Desktop.Hosting;
 /// </summary>
 public sealed unsafe partial class WaylandBuffers : IDisposable
 {
+    private const string SystemLibrary = "libc.so.6";
     private const int BytesPerPixel = 4;
     private const uint CloseOnExec = 1;
     private const int ReadAndWrite = 3;
@@ -126,7 +127,7 @@ public sealed unsafe partial class WaylandBuffers : IDisposable
         }
 
         var file = memfd_create(Product.Name, CloseOnExec);
-        var map = file >= 0 && ftruncate(file, (long)total) == 0 ? mmap(null, total, ReadAndWrite, Shared, file, 0) : -1;
+        var map = file >= 0 && ftruncate(file, (nint)total) == 0 ? mmap(null, total, ReadAndWrite, Shared, file, 0) : -1;
         if (map == -1)
         {
             throw new OutOfMemoryException($"There is no shared memory for the window's {size.Width} × {size.Height} pixels.");
@@ -163,19 +164,19 @@ public sealed unsafe partial class WaylandBuffers : IDisposable
         }
     }
 
-    [LibraryImport("libc.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    [LibraryImport(SystemLibrary, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int memfd_create(string name, uint flags);
 
-    [LibraryImport("libc.so.6")]
-    private static partial int ftruncate(int file, long length);
+    [LibraryImport(SystemLibrary)]
+    private static partial int ftruncate(int file, nint length);
 
-    [LibraryImport("libc.so.6")]
-    private static partial nint mmap(void* address, nuint length, int protection, int flags, int file, long offset);
+    [LibraryImport(SystemLibrary)]
+    private static partial nint mmap(void* address, nuint length, int protection, int flags, int file, nint offset);
 
-    [LibraryImport("libc.so.6")]
+    [LibraryImport(SystemLibrary)]
     private static partial int munmap(void* address, nuint length);
 
-    [LibraryImport("libc.so.6")]
+    [LibraryImport(SystemLibrary)]
     private static partial int close(int file);
 
     /// <summary>One buffer, and the areas in which it lags behind the game's pixels.</summary>

@@ -5,9 +5,13 @@ using static SDL.SDL3;
 
 namespace Solitaire.Desktop.Hosting;
 
-/// <summary>The window's own pixels: the game paints straight into them, and only what it repainted is shown.</summary>
+/// <summary>
+/// The window's own pixels: the game paints straight into them, and only what it repainted is shown. Under Wayland, where SDL
+/// has no such pixels to give, they are memory that the compositor shares.
+/// </summary>
 public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
 {
+    private readonly WaylandBuffers? _wayland = SDL_GetCurrentVideoDriver() == "wayland" ? WaylandBuffers.TryOpen(window) : null;
     private SKSurface? _surface;
     private SKCanvas? _canvas;
     private (nint Address, SKSizeI Size) _pixels;
@@ -20,8 +24,7 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
     {
         if (GetCanvas() is { } canvas)
         {
-            var areas = application.Draw(canvas, _pixels.Size, everything: _isStale);
-            _isStale = !areas.IsEmpty && !Present(areas);
+            _isStale = !Present(application.Draw(canvas, _pixels.Size, everything: _isStale));
         }
     }
 
@@ -31,12 +34,16 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
         if (GetCanvas() is { } canvas)
         {
             picture.DrawOn(canvas, _pixels.Size);
-            SDL_UpdateWindowSurface(window);
+            Present([SKRectI.Create(_pixels.Size)]);
             Invalidate();
         }
     }
 
-    public void Dispose() => _surface?.Dispose();
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _wayland?.Dispose();
+    }
 
     private static SKColorType ColorTypeOf(SDL_PixelFormat format) => format switch
     {
@@ -47,16 +54,18 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
         _ => throw new StartupException($"The game cannot draw in this display's colours ({format})."),
     };
 
+    private static SKImageInfo Layout(int width, int height, SKColorType colors) =>
+        new(width, height, colors, SKAlphaType.Premul);
+
     private SKCanvas? GetCanvas()
     {
-        // SDL replaces the pixels when the window changes size, and may have none to give while it does.
-        var target = SDL_GetWindowSurface(window);
-        if (target is null || target->w == 0 || target->h == 0)
+        var target = _wayland is null ? FramebufferPixels() : SharedPixels(_wayland);
+        if (target.Address == 0)
         {
             return null;
         }
 
-        if (_canvas is null || _pixels != (target->pixels, new SKSizeI(target->w, target->h)))
+        if (_canvas is null || _pixels != (target.Address, target.Layout.Size))
         {
             Wrap(target);
         }
@@ -64,18 +73,47 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
         return _canvas;
     }
 
-    private void Wrap(SDL_Surface* target)
+    private Pixels FramebufferPixels()
+    {
+        // SDL replaces the pixels when the window changes size, and may have none to give while it does.
+        var target = SDL_GetWindowSurface(window);
+        return target is null || target->w == 0 || target->h == 0
+            ? default
+            : new Pixels(target->pixels, Layout(target->w, target->h, ColorTypeOf(target->format)), target->pitch);
+    }
+
+    private Pixels SharedPixels(WaylandBuffers buffers)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var layout = Layout(width, height, SKColorType.Bgra8888);
+        return new Pixels(buffers.Fit(layout.Size), layout, layout.RowBytes);
+    }
+
+    private void Wrap(Pixels target)
     {
         _surface?.Dispose();
-        var layout = new SKImageInfo(target->w, target->h, ColorTypeOf(target->format), SKAlphaType.Premul);
-        _surface = SKSurface.Create(layout, target->pixels, target->pitch);
+        _surface = SKSurface.Create(target.Layout, target.Address, target.RowBytes);
         _canvas = _surface.Canvas;
-        _pixels = (target->pixels, layout.Size);
+        _pixels = (target.Address, target.Layout.Size);
         _isStale = true;
     }
 
+    /// <summary>False where the areas could not be shown, and must be painted again.</summary>
     private bool Present(ReadOnlySpan<SKRectI> areas)
     {
+        if (_wayland is not null)
+        {
+            // What the compositor is not ready for yet goes with a later frame.
+            _wayland.Present(areas);
+            return true;
+        }
+
+        if (areas.IsEmpty)
+        {
+            return true;
+        }
+
         var rectangles = stackalloc SDL_Rect[areas.Length];
         for (var i = 0; i < areas.Length; i++)
         {
@@ -84,4 +122,6 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
         return SDL_UpdateWindowSurfaceRects(window, rectangles, areas.Length);
     }
+
+    private readonly record struct Pixels(nint Address, SKImageInfo Layout, int RowBytes);
 }

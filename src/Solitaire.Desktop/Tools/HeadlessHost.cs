@@ -40,7 +40,11 @@ public sealed class HeadlessHost : IHost
     {
     }
 
-    public void OpenAddress(Uri address) => Terminal.Report($"'{address}' is not opened without a window.");
+    public bool OpenAddress(Uri address)
+    {
+        Terminal.Report($"'{address}' is not opened without a window.");
+        return false;
+    }
 
     public void WriteLog(LogLevel level, string message)
     {

@@ -32,13 +32,24 @@ public sealed class TestHost : IHost, IDisposable
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>Whether a page that the game opens reaches a browser.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public List<(LogLevel Level, string Message)> LogLines { get; } = [];
 
     public void Configure(DisplayOptions options) => Display = options;
 
     public void SetTextInput(bool isActive) => IsTextInputActive = isActive;
 
-    public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
+    public bool OpenAddress(Uri address)
+    {
+        if (HasBrowser)
+        {
+            OpenedAddresses.Add(address);
+        }
+
+        return HasBrowser;
+    }
 
     public void WriteLog(LogLevel level, string message) => LogLines.Add((level, message));
 

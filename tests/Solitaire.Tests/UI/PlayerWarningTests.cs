@@ -55,11 +55,12 @@ public sealed class PlayerWarningTests
     }
 
     [Theory]
-    [InlineData("/a/very/long/folder/name/that/goes/on/and/on/and/on/without/end/sl028.dat")]
-    [InlineData(@"C:\Users\Someone\AppData\Local\Solitaire\sl028.dat.damaged-3")]
-    [InlineData("https://games.example/a-page-whose-name-is-longer-than-any-line-could-ever-be.html")]
-    [InlineData("/short")]
-    public void An_address_breaks_into_lines_that_fit_and_join_up_again(string address)
+    [InlineData("/short", "")]
+    [InlineData("/a/rather/long/folder/name/that/goes/on/and/on/and/on/to/its/end/sl028.dat", "/")]
+    [InlineData(@"C:\Users\Someone\AppData\Local\Solitaire\sl028.dat", "\\")]
+    [InlineData("https://games.example/the-privacy-policy-of-the-game-for-the-desktop.html?lang=en", "/-.?=&")]
+    [InlineData("/folder/aNameWithoutAnyMarkInItThatIsLongerThanAWholeLine", null)]
+    public void An_address_breaks_where_it_can_into_lines_that_fit_and_join_up_again(string address, string? lineEnds)
     {
         const float width = 400;
         var style = Styles.Body;
@@ -69,6 +70,7 @@ public sealed class PlayerWarningTests
         Assert.Equal(address, string.Concat(lines));
         Assert.All(lines, line => Assert.InRange(style.Font.Measure(line, style.Size), 1, width));
         Assert.Equal(style.Font.Measure(address, style.Size) <= width, lines.Length == 1);
+        Assert.All(lines[..^1], line => Assert.True(lineEnds is null || lineEnds.Contains(line[^1]), line));
     }
 
     [Fact]

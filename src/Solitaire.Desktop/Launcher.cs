@@ -11,7 +11,22 @@ public static class Launcher
         _ => Play(options),
     };
 
+    /// <summary>A game that cannot start says why on the terminal and, for whoever started it from an icon, in a box.</summary>
     private static int Play(LaunchOptions options)
+    {
+        try
+        {
+            return RunGame(options);
+        }
+        catch (StartupException refusal)
+        {
+            Terminal.Report(refusal.Message);
+            ErrorBox.Show(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static int RunGame(LaunchOptions options)
     {
         using var signals = new QuitSignals();
         using var game = new DesktopGame(options);

@@ -22,8 +22,8 @@ public interface IHost
     /// <summary>Starts or stops the delivery of typed text.</summary>
     void SetTextInput(bool isActive);
 
-    /// <summary>Shows a page in the user's browser.</summary>
-    void OpenAddress(Uri address);
+    /// <summary>Shows a page in the user's browser, and tells whether it could hand the page to one.</summary>
+    bool OpenAddress(Uri address);
 
     /// <summary>Runs work away from the main thread. It takes no game object; what it finds goes back through
     /// <see cref="Application.Post"/>.</summary>

@@ -34,16 +34,21 @@ public sealed class DesktopHost(GameWindow window, string dataFolder) : IHost
 
     public void SetTextInput(bool isActive) => window.SetTextInput(isActive);
 
-    public void OpenAddress(Uri address)
+    public bool OpenAddress(Uri address)
     {
         if (!AddressPolicy.Allows(address, Product.Folder))
         {
             Terminal.Report($"'{address}' is not opened: it is neither a web page nor one of the game's own files.");
+            return false;
         }
-        else if (!SDL_OpenURL(address.AbsoluteUri))
+
+        if (!SDL_OpenURL(address.AbsoluteUri))
         {
             Terminal.Report($"'{address}' could not be opened: {SDL_GetError()}");
+            return false;
         }
+
+        return true;
     }
 
     public void RunInBackground(Action work) => ThreadPool.QueueUserWorkItem(static work => work(), work, preferLocal: false);

@@ -79,12 +79,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        ChooseVideoDriver();
         if (OperatingSystem.IsLinux())
         {
-            // Left to itself, SDL would end up on a driver that shows nothing.
-            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
-
             // Through XInput 2, a quick click arrives twice under a window manager that grabs and replays clicks.
             // Without it, the X server itself turns the first finger into the left button.
             SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
@@ -99,6 +96,17 @@ public sealed unsafe class GameWindow : IDisposable
         {
             // X11 takes changed areas straight from shared memory, which beats a detour through a texture.
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+        }
+    }
+
+    /// <summary>Tells SDL how to reach the display, for the window and for a message box alike.</summary>
+    internal static void ChooseVideoDriver()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            // Left to itself, SDL would end up on a driver that shows nothing.
+            var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
         }
     }
 

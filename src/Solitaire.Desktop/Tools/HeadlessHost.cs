@@ -40,7 +40,11 @@ public sealed class HeadlessHost : IHost
     {
     }
 
-    public void OpenAddress(Uri address) => Terminal.Report($"'{address}' is not opened without a window.");
+    public bool OpenAddress(Uri address)
+    {
+        Terminal.Report($"'{address}' is not opened without a window.");
+        return false;
+    }
 
     /// <summary>Nothing here waits for a frame, so the work may as well be done at once.</summary>
     public void RunInBackground(Action work) => work();

@@ -22,6 +22,14 @@ public sealed class Input
     /// <summary>The back key went down in this frame.</summary>
     public static bool BackPressed => Current._isBackPressed;
 
+    /// <summary>Answers the back key of this frame, if it went down, and keeps it from whatever would answer it later.</summary>
+    public static bool TakeBackPress()
+    {
+        var isPressed = Current._isBackPressed;
+        Current._isBackPressed = false;
+        return isPressed;
+    }
+
     public static ReadOnlySpan<Keystroke> Keystrokes => CollectionsMarshal.AsSpan(Current._keystrokes);
 
     /// <summary>Where the pointer was last seen, pressed or not.</summary>

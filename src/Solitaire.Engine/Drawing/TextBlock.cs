@@ -76,17 +76,22 @@ internal sealed class TextBlock : IDisposable
         }
     }
 
-    /// <summary>Breaks at spaces; the last allowed line takes whatever is left. Widths are at font size 1.</summary>
+    /// <summary>
+    /// Breaks at spaces and line feeds; the last line allowed to a paragraph takes whatever is left of it, and each of the
+    /// paragraphs after it keeps one. Widths are at font size 1.
+    /// </summary>
     private List<string> Wrap(string text, float maxWidth, int maxLines)
     {
         List<string> lines = [];
-        foreach (var paragraph in text.Split('\n'))
+        var paragraphs = text.Split('\n');
+        foreach (var (index, paragraph) in paragraphs.Index())
         {
+            var lastLine = maxLines - (paragraphs.Length - index);
             string? line = null;
             foreach (var word in paragraph.Split(' '))
             {
                 var longer = line is null ? word : $"{line} {word}";
-                if (line is not null && word != InlineTag && lines.Count + 1 < maxLines && WidthOf(longer) > maxWidth)
+                if (line is not null && word != InlineTag && lines.Count < lastLine && WidthOf(longer) > maxWidth)
                 {
                     lines.Add(line);
                     longer = word;

@@ -79,6 +79,20 @@ public sealed class InterfaceTests
     }
 
     [Fact]
+    public void A_text_is_balanced_without_giving_any_of_its_paragraphs_more_lines()
+    {
+        using var rig = new EngineRig();
+        const string Sentence = "A sentence that is long enough to take two lines";
+        var line = Value(Styles.Body, "Line");
+        var sentence = Value(Styles.Body, Sentence).Wrapping();
+        var paragraphs = Value(Styles.Body, $"{Sentence}\n\n/a/path").Wrapping();
+        rig.Show(Stack(line, sentence, paragraphs).Wide(640).Centered());
+
+        Assert.Equal(2 * line.Size.Y, sentence.Size.Y, tolerance: 0.1);
+        Assert.Equal(4 * line.Size.Y, paragraphs.Size.Y, tolerance: 0.1);
+    }
+
+    [Fact]
     public void A_collider_reports_the_largest_overlap_first_and_the_front_one_under_a_point()
     {
         using var rig = new EngineRig();

@@ -10,13 +10,16 @@ public sealed partial class ScreenTour(LocalizationLanguage language, ScreenInfo
     private const float RestTime = 1.2f;
     private const int PlentyOfGold = 12_500;
 
+    /// <summary>As long as a player's own may be.</summary>
+    private const string DamagedSave = "/home/alexandra.konstantinopoulou/.local/share/Solitaire/sl028.dat.damaged-12";
+
     private TestGame _game = null!;
 
     public void Run()
     {
         Action[] legs =
         [
-            NewPlayer, ReturningPlayer, Menu, Shop, Profile, Refusals, Informers, Tips,
+            NewPlayer, ReturningPlayer, Menu, Shop, Profile, Refusals, Informers, Warnings, Tips,
             SoloGame, DeadEnd, OutOfWands, Victory, DailyChallenge, Duel, LostDuel, Tournament, LostTournament,
         ];
         foreach (var leg in legs)
@@ -126,6 +129,24 @@ public sealed partial class ScreenTour(LocalizationLanguage language, ScreenInfo
             informer.SetInfo(text).Show();
             Stop(name);
             informer.DisableInformation();
+        }
+    }
+
+    /// <summary>What the game could not do: a run cannot be saved only once, so each reason takes a run of its own.</summary>
+    private void Warnings()
+    {
+        _game.Host.HasBrowser = false;
+        Start();
+        PlayerWarnings.SaveSetAside(DamagedSave);
+        Stop("save-set-aside");
+        _game.PressAndWait("OK");
+        _game.PressAndWait("Settings");
+        Open("Privacy_Policy", "page-not-opened");
+        foreach (var why in Enum.GetValues<SaveTrouble>())
+        {
+            _game.Restart();
+            PlayerWarnings.RunNotSaved(why);
+            Stop($"not-saved-{why}".ToLowerInvariant());
         }
     }
 

@@ -58,10 +58,12 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Starts the application and runs the first frame of the splash.</summary>
-    public TestGame Launch()
+    /// <param name="beforeFirstFrame">Runs in the application before anything in it has woken.</param>
+    public TestGame Launch(Action? beforeFirstFrame = null)
     {
         _application = SolitaireGame.Start(Host, Services);
         _application.Mixer.Started += clip => Sounds.Add(clip.Name);
+        beforeFirstFrame?.Invoke();
         Step();
         return this;
     }

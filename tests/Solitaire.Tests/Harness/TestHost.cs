@@ -33,6 +33,9 @@ public sealed class TestHost : IHost, IDisposable
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>Whether a page that the game opens reaches a browser.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public List<(LogLevel Level, string Message)> LogLines { get; } = [];
 
     /// <summary>Work for another thread waits for <see cref="RunBackgroundWork"/> instead of being done at once.</summary>
@@ -44,7 +47,15 @@ public sealed class TestHost : IHost, IDisposable
 
     public void SetTextInput(bool isActive) => IsTextInputActive = isActive;
 
-    public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
+    public bool OpenAddress(Uri address)
+    {
+        if (HasBrowser)
+        {
+            OpenedAddresses.Add(address);
+        }
+
+        return HasBrowser;
+    }
 
     public void RunInBackground(Action work)
     {

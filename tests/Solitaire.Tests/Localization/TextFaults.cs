@@ -54,7 +54,7 @@ internal sealed class TextFaults(TestGame game)
         (bool IsFound, string Fault)[] faults =
         [
             (label.Overflows, "is shrunk below the least size"),
-            (!label.Style.Font.Covers(text), "lacks a glyph"),
+            (!text.Split('\n').All(label.Style.Font.Covers), "lacks a glyph"),
             (Enum.GetValues<TextType>().Select(MissingText).Any(text.Contains), "has no text for its key"),
             (text.Contains('{'), "has an unfilled placeholder"),
             (frame is not null && !Holds(frame.ScreenBounds, label.TextBounds), $"leaves its {frame}"),

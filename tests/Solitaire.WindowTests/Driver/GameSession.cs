@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using Solitaire.Engine.Drawing;
 
 namespace Solitaire.WindowTests.Driver;
@@ -162,11 +161,5 @@ public sealed class GameSession : IDisposable
         return $"mousemove {(int)pixel.X} {(int)pixel.Y}";
     }
 
-    private void MeasureWindow()
-    {
-        var geometry = Display.Do($"getwindowgeometry --shell {_windowId}").Split('\n')
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        Window = new Rect(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
-    }
+    private void MeasureWindow() => Window = Display.Geometry(_windowId);
 }

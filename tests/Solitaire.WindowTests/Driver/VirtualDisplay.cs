@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using Solitaire.Engine.Drawing;
 
 namespace Solitaire.WindowTests.Driver;
@@ -30,6 +31,22 @@ public sealed class VirtualDisplay : IDisposable
     {
         using var tool = new ChildProcess("xdotool", command.Split(' '), Name);
         return tool.WaitForExit().Output.Trim();
+    }
+
+    /// <summary>The message boxes on show with this title. Unlike a program's window, SDL's box names no class.</summary>
+    public string[] MessageBoxesTitled(string title) =>
+    [
+        .. Do("search --onlyvisible --maxdepth 1 --class ^$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(window => Do($"getwindowname {window}") == title),
+    ];
+
+    /// <summary>Where a window is on the display.</summary>
+    public Rect Geometry(string windowId)
+    {
+        var geometry = Do($"getwindowgeometry --shell {windowId}").Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return new Rect(geometry["X"], geometry["Y"], geometry["WIDTH"], geometry["HEIGHT"]);
     }
 
     public Screenshot Capture(Rect window)

@@ -121,7 +121,12 @@ public sealed class CanvasController(GameScreenParts parts) : Component
         GameEndScreen?.ShowGameEndScreen();
     }
 
-    protected override void OnEnable() => Listen(PopUpEventSender.OnPopUpStateChanged, SetPopUpCondition);
+    /// <summary>A pop-up that outlives the scenes may already be open, and covers the table as any other does.</summary>
+    protected override void OnEnable()
+    {
+        _activePopUpCount = PopUpEventSender.OpenCount;
+        Listen(PopUpEventSender.OnPopUpStateChanged, SetPopUpCondition);
+    }
 
     protected override void Update()
     {
@@ -140,7 +145,6 @@ public sealed class CanvasController(GameScreenParts parts) : Component
         }
     }
 
-    // A pop-up that outlives scenes may close here without having opened here.
     private void SetPopUpCondition(bool active) => _activePopUpCount = Math.Max(0, _activePopUpCount + (active ? 1 : -1));
 
     private void DisplayTapMessage() => parts.TapContinuePanel.SetActive(true);

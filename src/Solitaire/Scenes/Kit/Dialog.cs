@@ -9,6 +9,7 @@ namespace Solitaire.Scenes.Kit;
 public sealed class Dialog : Element
 {
     private const float SheetWidth = 960;
+    private const float PaperMargin = 60;
     private const float FullHeight = 1800;
     private const float SheetRadius = 48;
     private const float HeaderHeight = 156;
@@ -34,7 +35,7 @@ public sealed class Dialog : Element
         Name = title.Name;
         Title = title.Spaced(left: TouchSize + Gap, right: TouchSize + Gap);
         _header = new Box(Color.Clear, new Corners(SheetRadius, 0)).Themed().High(HeaderHeight).Containing(Title);
-        Body = Stack(40).Padded(60, 56);
+        Body = Stack(40).Padded(PaperMargin, 56);
 
         var paper = new Box(Palette.Paper, new Corners(0, SheetRadius)).Spaced(top: -Overlap).Growing().Containing(Body);
         Sheet = Stack(0, _header, paper).Wide(SheetWidth).Centered();
@@ -43,6 +44,9 @@ public sealed class Dialog : Element
     }
 
     public static TextStyle TitleStyle => Styles.Title.InWhite();
+
+    /// <summary>How wide a text on the paper may be, unless the dialog is <see cref="Filled"/>.</summary>
+    public static float TextWidth => SheetWidth - (2 * PaperMargin);
 
     public Label Title { get; }
 

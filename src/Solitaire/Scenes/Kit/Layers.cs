@@ -22,4 +22,7 @@ public static class Layers
     public const int Consent = 3300;
     public const int Exit = 3400;
     public const int Ad = 4000;
+
+    /// <summary>The informers that outlive the scenes, which tell the player what must be seen whatever is open.</summary>
+    public const int Informer = 4100;
 }

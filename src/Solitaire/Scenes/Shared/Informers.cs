@@ -7,7 +7,7 @@ internal static class Informers
 {
     private const float NoticeFadeTime = 0.2f;
 
-    /// <summary>The four informers that outlive the scenes.</summary>
+    /// <summary>The four informers that outlive the scenes, above everything, and the warnings that they tell.</summary>
     public static Canvas Canvas()
     {
         var informers = new InformCanvas
@@ -17,7 +17,8 @@ internal static class Informers
             InfoNotification = Notice(isAnswered: false, out var infoNotice),
             ConfirmNotification = Notice(isAnswered: true, out var confirmNotice),
         };
-        return Screen(Layers.Message, info, confirm, infoNotice, confirmNotice).With(informers);
+        var warnings = new WarningBoard(informers.InfoPopup, new AddressLines(Styles.Body, Dialog.TextWidth));
+        return Screen(Layers.Informer, info, confirm, infoNotice, confirmNotice).With(informers, warnings);
     }
 
     /// <summary>A window that tells something, under an optional emblem, and has one button.</summary>

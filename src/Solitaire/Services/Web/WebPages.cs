@@ -10,13 +10,22 @@ public sealed class WebPages(GameSettings settings, Uri shippedPrivacyPage)
         Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" ? page : null;
 
     /// <summary>Opens the page that the settings name, or else the one shipped with the game.</summary>
-    public void OpenPrivacyPage() => Application.Current.Host.OpenAddress(Parse(settings.PrivacyPage) ?? shippedPrivacyPage);
+    public void OpenPrivacyPage() => Open(Parse(settings.PrivacyPage) ?? shippedPrivacyPage);
 
     public void OpenStorePage()
     {
         if (Parse(settings.StorePage) is { } page)
         {
-            Application.Current.Host.OpenAddress(page);
+            Open(page);
+        }
+    }
+
+    /// <summary>A page that no browser takes is shown to the player, who may open it by hand.</summary>
+    private static void Open(Uri page)
+    {
+        if (!Application.Current.Host.OpenAddress(page))
+        {
+            PlayerWarnings.PageNotOpened(page);
         }
     }
 }

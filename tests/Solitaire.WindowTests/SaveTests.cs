@@ -17,6 +17,9 @@ public sealed class SaveTests : IDisposable
     private static readonly Vector2 LiveBackgrounds = new(269, 418);
     private static readonly Vector2 SecondLiveBackground = new(540, 830);
 
+    /// <summary>The button of the three-line warning that the data folder takes no files.</summary>
+    private static readonly Vector2 WarningButton = new(540, 1100);
+
     private readonly GameSession _session = new();
 
     public void Dispose() => _session.Dispose();
@@ -80,6 +83,8 @@ public sealed class SaveTests : IDisposable
         using (SpecialFiles.MakeImmutable(_session.DataFolder))
         {
             _session.Click(PlayButton);
+            _session.WaitForColor(WarningButton, GoldColor);
+            _session.Click(WarningButton);
             _session.WaitForColor(ThreeOfSpades, PaperColor);
             var outcome = _session.Stop();
             Assert.Equal(0, outcome.ExitCode);

@@ -8,6 +8,9 @@ public sealed class StartTests
     /// <summary>On the privacy screen that greets a new player, beside the words.</summary>
     private static readonly Vector2 AcceptButton = new(150, 1564);
 
+    /// <summary>The button of the two-line warning that a save cannot be read and this run will not be kept.</summary>
+    private static readonly Vector2 WarningButton = new(540, 1100);
+
     [Fact]
     public void The_window_opens_upright_and_fits_a_low_display()
     {
@@ -66,6 +69,11 @@ public sealed class StartTests
         SpecialFiles.Make(what, path);
 
         session.Start();
+        if (name == DataManager.FILE_NAME)
+        {
+            Answer(session);
+        }
+
         session.WaitForColor(AcceptButton, GoldColor);
         var outcome = session.Stop();
 
@@ -83,6 +91,7 @@ public sealed class StartTests
         using var immutable = SpecialFiles.MakeImmutable(session.SavePath);
 
         session.Start();
+        Answer(session);
         session.WaitForColor(AcceptButton, GoldColor);
 
         Assert.Equal(0, session.Stop().ExitCode);
@@ -107,6 +116,13 @@ public sealed class StartTests
         // Sent to the box alone, the key leaves the focus where it was, so a game that is running goes on undisturbed.
         display.Do($"key --window {box} Return");
         AssertRefused(refused.WaitForExit(), reason);
+    }
+
+    /// <summary>Waits for the warning that this run will not be saved, which comes before anything else, and closes it.</summary>
+    private static void Answer(GameSession session)
+    {
+        session.WaitForColor(WarningButton, GoldColor);
+        session.Click(WarningButton);
     }
 
     private static void AssertRefused(Outcome outcome, string reason)

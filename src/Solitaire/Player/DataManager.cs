@@ -78,7 +78,8 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
     /// <summary>A desktop game can end without a pause or a quit, so a change is written once the table is at rest.</summary>
     protected override void Update()
     {
-        if (_writes is null || Time.Now < _nextChangeCheck || (MainController.Exists && !MainController.Inst.IsAtRest))
+        if (_writes is null || _file!.Trouble is not null || Time.Now < _nextChangeCheck
+            || (MainController.Exists && !MainController.Inst.IsAtRest))
         {
             return;
         }

@@ -79,6 +79,42 @@ public sealed class DataManagerTests
         Assert.Equal(hasDamagedSave, game.Reporter.Exceptions.Count == 1);
     }
 
+    [Fact]
+    public void A_damaged_save_is_set_aside_and_the_player_is_told_where_its_copy_is()
+    {
+        using var game = new TestGame();
+        File.WriteAllText(game.Host.SavePath, "not a save");
+
+        game.Start().Wait(TestGame.DialogTime);
+
+        var copy = $"{game.Host.SavePath}.damaged-1";
+        Assert.Equal("not a save", File.ReadAllText(copy));
+        Assert.Contains(copy, string.Concat(game.Texts).Replace("\n", ""));
+    }
+
+    [ImmutableFact]
+    public void A_data_folder_that_stops_taking_files_keeps_its_save_and_the_player_is_told_once()
+    {
+        using var game = TestGame.AtMenu();
+        game.Wait(5);
+        var saved = File.ReadAllBytes(game.Host.SavePath);
+
+        using (SpecialFiles.MakeImmutable(game.Host.DataFolder))
+        {
+            DataManager.Inst.IncreaseGold(50);
+            game.Wait(5);
+            Assert.Contains("The game may not write to its data folder. You can play on, but your progress will not be saved.", game.Texts);
+            game.PressAndWait("OK");
+
+            DataManager.Inst.IncreaseGold(50);
+            game.Wait(5);
+            Assert.False(game.CanPress("OK"));
+            game.Quit();
+        }
+
+        Assert.Equal(saved, File.ReadAllBytes(game.Host.SavePath));
+    }
+
     private static PlayerSaveData Stored(TestGame game) => SaveReader.Read(File.ReadAllBytes(game.Host.SavePath));
 
     [Fact]

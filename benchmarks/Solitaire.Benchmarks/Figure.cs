@@ -14,6 +14,9 @@ internal enum Figure
     DragBytes,
     WorstWaterfallFrame,
     WorstShopFrame,
+
+    /// <summary>The worst frame of one screen's first showing, handed in with the screen's name.</summary>
+    FirstShowing,
     MenuLoad,
     TableLoad,
     ContinuedGameLoad,

@@ -8,10 +8,19 @@ internal sealed class Measurements
     private const int Rounds = 3;
     private const int LaunchesPerRound = 4;
 
-    private readonly List<(Figure Figure, double Value)> _samples = [];
+    private readonly List<Sample> _samples = [];
+    private int _round;
 
     /// <summary>The median over all runs.</summary>
-    public double this[Figure figure] => Median(_samples.Where(sample => sample.Figure == figure).Select(sample => sample.Value));
+    public double this[Figure figure] => Median(Of(figure).Select(sample => sample.Value));
+
+    /// <summary>The median over the rounds of the largest figure in each, and what that one was taken of.</summary>
+    public (double Value, string? Of) Worst(Figure figure)
+    {
+        Sample[] worst = [.. Of(figure).GroupBy(sample => sample.Round).Select(round => round.MaxBy(sample => sample.Value)!)];
+        var median = Median(worst.Select(sample => sample.Value));
+        return (median, worst.First(sample => sample.Value == median).Of);
+    }
 
     public static Measurements Take()
     {
@@ -19,7 +28,7 @@ internal sealed class Measurements
         for (var round = 1; round <= Rounds; round++)
         {
             Console.Error.WriteLine($"Round {round} of {Rounds}...");
-            measurements.TakeRound();
+            measurements.TakeRound(round);
         }
 
         return measurements;
@@ -27,6 +36,10 @@ internal sealed class Measurements
 
     /// <summary>How a trial hands in a figure.</summary>
     public static void Write(Figure figure, double value) => Console.WriteLine(FormattableString.Invariant($"{figure} {value}"));
+
+    /// <summary>Hands in a figure with the name, without spaces, of what it was taken of.</summary>
+    public static void Write(Figure figure, double value, string of) =>
+        Console.WriteLine(FormattableString.Invariant($"{figure} {value} {of}"));
 
     /// <summary>Hands in a moment. The clock is the same in all processes, so it can be counted from the launch.</summary>
     public static void WriteMoment(Figure figure, long timestamp) => Console.WriteLine($"{figure} at {timestamp}");
@@ -37,8 +50,10 @@ internal sealed class Measurements
         return sorted[sorted.Length / 2];
     }
 
-    private void TakeRound()
+    private void TakeRound(int round)
     {
+        _round = round;
+
         // Taking turns lets the game and its reference meet the same machine.
         for (var i = 0; i < LaunchesPerRound; i++)
         {
@@ -47,6 +62,12 @@ internal sealed class Measurements
         }
 
         Run(nameof(Trials.Play));
+        Run(nameof(FirstShowings.MenuPopUps));
+        Run(nameof(FirstShowings.Statistics));
+        Run(nameof(FirstShowings.Calendar));
+        Run(nameof(FirstShowings.Duel));
+        Run(nameof(FirstShowings.Tournament));
+        Run(nameof(FirstShowings.TablePopUps));
         Run(nameof(Trials.DragInLargeWindow), nameof(Trials.Continue));
         Run(nameof(Trials.IdleLive));
         Run(nameof(Trials.IdleStill));
@@ -81,9 +102,13 @@ internal sealed class Measurements
         using var process = Process.Start(start)!;
         while (process.StandardOutput.ReadLine()?.Split(' ') is [var figure, .. var rest])
         {
-            _samples.Add((Enum.Parse<Figure>(figure), rest is ["at", var moment]
-                ? Stopwatch.GetElapsedTime(launch, long.Parse(moment)).TotalMilliseconds
-                : double.Parse(rest[0], CultureInfo.InvariantCulture)));
+            var (value, of) = rest switch
+            {
+                ["at", var moment] => (Stopwatch.GetElapsedTime(launch, long.Parse(moment)).TotalMilliseconds, null),
+                [var number, .. var named] => (double.Parse(number, CultureInfo.InvariantCulture), named.FirstOrDefault()),
+                _ => throw new FormatException($"The trial {trial} handed in {figure} without a value."),
+            };
+            _samples.Add(new Sample(Enum.Parse<Figure>(figure), value, _round, of));
         }
 
         process.WaitForExit();
@@ -92,4 +117,8 @@ internal sealed class Measurements
             throw new InvalidOperationException($"The trial {trial} failed.");
         }
     }
+
+    private IEnumerable<Sample> Of(Figure figure) => _samples.Where(sample => sample.Figure == figure);
+
+    private readonly record struct Sample(Figure Figure, double Value, int Round, string? Of);
 }

@@ -24,6 +24,7 @@ internal static class Report
         Within("Frame while dragging, 1080 × 1920", Figure.LargeDragFrame, 8, "ms");
         Within("Worst frame of the first waterfall and its result", Figure.WorstWaterfallFrame, FrameAtSixtyHertz, "ms");
         Within("Worst frame of the first visit to the shop", Figure.WorstShopFrame, FrameAtSixtyHertz, "ms");
+        WorstWithin("Worst frame of the first showing of any screen", Figure.FirstShowing, FrameAtSixtyHertz);
         Within("First load of the menu", Figure.MenuLoad, SceneLoad, "ms");
         Within("First load of the table, from the menu", Figure.TableLoad, SceneLoad, "ms");
         Within("First load of the table, from the splash", Figure.ContinuedGameLoad, SceneLoad, "ms");
@@ -41,6 +42,12 @@ internal static class Report
 
         void Within(string what, Figure figure, double limit, string unit) =>
             Row(what, $"{Rounded(figures[figure])} {unit}", $"at most {limit} {unit}", figures[figure] <= limit);
+
+        void WorstWithin(string what, Figure figure, double limit)
+        {
+            var (worst, of) = figures.Worst(figure);
+            Row(what, $"{Rounded(worst)} ms, {of}", $"at most {limit} ms", worst <= limit);
+        }
 
         void Against(string what, Figure figure, double factor, Figure bare) => Row(
             what,

@@ -41,11 +41,22 @@ internal sealed class Sitting(string dataFolder, WindowSize window) : IDisposabl
         _worstFrame = Math.Max(_worstFrame, LastFrame);
     }
 
+    /// <summary>Plays, and returns the worst frame meanwhile; the measures of an enclosing call go on.</summary>
     public double WorstFrameOf(Action play)
     {
+        var enclosing = _worstFrame;
         _worstFrame = 0;
         play();
-        return _worstFrame;
+        var worst = _worstFrame;
+        _worstFrame = Math.Max(enclosing, worst);
+        return worst;
+    }
+
+    /// <summary>Waits until a node of that name shows, and returns the worst frame from its first until it has come to rest.</summary>
+    public double WorstFrameUntilShown(string name, float restTime)
+    {
+        WaitUntil(() => Shows(name));
+        return Math.Max(LastFrame, WorstFrameOf(() => Wait(restTime)));
     }
 
     /// <summary>Plays without waiting for the clock, and shows only the outcome.</summary>
@@ -90,6 +101,12 @@ internal sealed class Sitting(string dataFolder, WindowSize window) : IDisposabl
         Touch(TouchPhase.Ended, button.ScreenBounds.Center);
     }
 
+    public void Type(Key key)
+    {
+        App.Input.Report(new Keystroke(key));
+        Step();
+    }
+
     public void Drag(Vector2 from, Vector2 to)
     {
         const int frames = 20;
@@ -108,7 +125,28 @@ internal sealed class Sitting(string dataFolder, WindowSize window) : IDisposabl
         Step();
     }
 
+    /// <summary>Whether an active node has that name. It allocates nothing, so that it cannot bring on a collection.</summary>
+    public bool Shows(string name) => Shows(App.Root, name);
+
     public void Dispose() => Game.Dispose();
+
+    private static bool Shows(Node node, string name)
+    {
+        if (!node.IsActive)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (Shows(node.Children[i], name))
+            {
+                return true;
+            }
+        }
+
+        return node.Name == name;
+    }
 
     private static IEnumerable<Node> Descend(Node node) => node.IsActive ? node.Children.SelectMany(Descend).Prepend(node) : [];
 }

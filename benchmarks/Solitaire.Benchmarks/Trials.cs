@@ -7,7 +7,7 @@ namespace Solitaire.Benchmarks;
 internal static class Trials
 {
     private const float Glance = 0.5f;
-    private const float WaterfallTime = 8;
+    private const float CountUpTime = 1.5f;
     private const int DragFrames = 4 * Sitting.FrameRate;
     private const float DragRadius = 300;
     private const float SettlingTime = 3;
@@ -32,6 +32,12 @@ internal static class Trials
             nameof(IdleStill) => IdleStill,
             nameof(IdlePaused) => IdlePaused,
             nameof(Saving) => Saving,
+            nameof(FirstShowings.MenuPopUps) => FirstShowings.MenuPopUps,
+            nameof(FirstShowings.Statistics) => FirstShowings.Statistics,
+            nameof(FirstShowings.Calendar) => FirstShowings.Calendar,
+            nameof(FirstShowings.Duel) => FirstShowings.Duel,
+            nameof(FirstShowings.Tournament) => FirstShowings.Tournament,
+            nameof(FirstShowings.TablePopUps) => FirstShowings.TablePopUps,
             _ => throw new ArgumentException($"There is no trial {trial}.", nameof(trial)),
         };
         play(sitting);
@@ -55,7 +61,7 @@ internal static class Trials
         Write(Figure.ContinuedGameLoad, load);
     }
 
-    /// <summary>A first sitting: a look round the shop, a deal, a long drag and a win.</summary>
+    /// <summary>A first sitting: a look round the shop, a deal, a long drag, and a win with its result.</summary>
     public static void Play(Sitting sitting)
     {
         Write(Figure.MenuLoad, sitting.WorstFrameOf(() => OpenMenu(sitting)));
@@ -72,7 +78,11 @@ internal static class Trials
             sitting.Hurry(() => MakeMove(sitting));
         }
 
-        Write(Figure.WorstWaterfallFrame, sitting.WorstFrameOf(() => sitting.Wait(WaterfallTime)));
+        Write(Figure.WorstWaterfallFrame, sitting.WorstFrameOf(() =>
+        {
+            FirstShowings.GameEnd(sitting);
+            sitting.Wait(CountUpTime);
+        }));
         Write(Figure.Megabytes, Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
     }
 
@@ -121,7 +131,7 @@ internal static class Trials
         Write(Figure.SaveCost, Median(costs));
     }
 
-    private static void OpenMenu(Sitting sitting)
+    internal static void OpenMenu(Sitting sitting)
     {
         sitting.WaitForScene(Constants.MENU_SCENE_INDEX);
         sitting.Wait(Glance);
@@ -129,15 +139,12 @@ internal static class Trials
 
     private static void VisitShop(Sitting sitting)
     {
-        string[] buttons = ["Settings", "Themes_Tab", "Shop_Live", "Shop_Cards", "Shop_Faces", "Shop_Colors", "Close"];
-        foreach (var button in buttons)
-        {
-            sitting.Press(button);
-            sitting.Wait(Glance);
-        }
+        FirstShowings.Shop(sitting);
+        sitting.Press("Close");
+        sitting.Wait(Glance);
     }
 
-    private static void Deal(Sitting sitting)
+    internal static void Deal(Sitting sitting)
     {
         OpenMenu(sitting);
         sitting.Press("Winning_Deal");

@@ -5,6 +5,7 @@ public sealed partial class Application
     private readonly IReadOnlyList<Func<Node>> _scenes;
     private Node? _scene;
     private int? _pendingScene = 0;
+    private bool _isSceneNew;
 
     /// <summary>Raised with the scene's index after its objects woke and before their first frame.</summary>
     public Signal<int> SceneLoaded { get; } = new();
@@ -35,6 +36,7 @@ public sealed partial class Application
             SceneIndex = index;
             _scene = _scenes[index]();
             Root.Add(_scene);
+            _isSceneNew = true;
             Guard(index, SceneLoaded.Raise);
         }
     }

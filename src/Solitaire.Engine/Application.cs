@@ -98,7 +98,11 @@ public sealed partial class Application : IDisposable
     public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, SKSizeI size, bool everything = false)
     {
         _current = this;
-        return _renderer.Draw(Root, Host.Screen, canvas, size, everything);
+
+        // The first drawing of a scene has what its hidden pop-ups and pages show rasterised while the player looks.
+        var isSceneNew = _isSceneNew;
+        _isSceneNew = false;
+        return _renderer.Draw(Root, Host.Screen, canvas, size, everything, prepare: isSceneNew);
     }
 
     /// <summary>Ends the run: every component hears of the quit, then everything is destroyed.</summary>

@@ -22,7 +22,7 @@ internal sealed class DisplayList(RasterCache rasters)
     {
         tint *= pen.Tint;
         var pixels = area.Size * pen.PixelsPerUnit;
-        var size = new SKSizeI((int)MathF.Ceiling(pixels.X - PixelTolerance), (int)MathF.Ceiling(pixels.Y - PixelTolerance));
+        var size = RasterSize(pixels);
         var bounds = SoftBounds(pen, area);
         if (tint.A == 0 || size.Width <= 0 || size.Height <= 0 || bounds.IsEmpty)
         {
@@ -88,6 +88,10 @@ internal sealed class DisplayList(RasterCache rasters)
             Bounds = SoftBounds(pen, ink),
         });
     }
+
+    /// <summary>The size at which a picture is rasterised to cover an area of that many pixels.</summary>
+    public static SKSizeI RasterSize(Vector2 pixels) =>
+        new((int)MathF.Ceiling(pixels.X - PixelTolerance), (int)MathF.Ceiling(pixels.Y - PixelTolerance));
 
     private static SKRectI SoftBounds(in Pen pen, Rect area) =>
         SKRectI.Intersect(pen.Clip, SKRectI.Ceiling(area.Transform(pen.Matrix).Inflate(1).ToSkia(), outwards: true));

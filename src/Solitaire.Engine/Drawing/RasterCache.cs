@@ -21,6 +21,25 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    /// <summary>
+    /// Rasterises pictures ahead of their first showing, as far as the allowance and the room that this frame leaves in the
+    /// budget go; the smallest first, so that as many screens as can be find theirs ready. Like anything new they push out
+    /// what has gone unshown for longest, and are the first to go themselves.
+    /// </summary>
+    public void Prepare(IEnumerable<(Picture Picture, SKSizeI Size)> pictures, long allowance, long budget)
+    {
+        var shown = _rasters.Values.Where(raster => raster.LastUsedFrame == _frame).Sum(raster => raster.Bytes);
+        var room = Math.Min(allowance, budget - shown);
+        foreach (var (picture, size) in pictures.OrderBy(wanted => Raster.BytesFor(wanted.Size)))
+        {
+            if (Raster.BytesFor(size) <= room && !_rasters.ContainsKey((picture, size)))
+            {
+                Find(picture, size).LastUsedFrame = _frame;
+                room -= Raster.BytesFor(size);
+            }
+        }
+    }
+
     public void EndFrame(long budget)
     {
         if (_hasGrown && Bytes > budget)

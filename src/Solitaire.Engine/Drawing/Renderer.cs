@@ -12,12 +12,16 @@ internal sealed class Renderer : IDisposable
     /// <summary>Rasterised pictures may take the memory of four surfaces; a table under a dialog needs two.</summary>
     private const int RasterBytesPerSurfacePixel = 16;
 
+    /// <summary>Of that, pictures rasterised ahead of their first showing may take half: the memory of two surfaces.</summary>
+    private const int PreparedBytesPerSurfacePixel = 8;
+
     private static readonly Color BarColor = Color.Rgb(0x0b0f0e);
 
     private readonly RasterCache _rasters = new();
     private readonly CommandPlayer _player = new();
     private readonly Damage _damage = new();
     private readonly List<Layer> _layers = [];
+    private readonly List<(Picture Picture, SKSizeI Size)> _pictures = [];
     private DisplayList _shown;
     private DisplayList _next;
     private SKSizeI _size;
@@ -30,7 +34,13 @@ internal sealed class Renderer : IDisposable
 
     public long RasterBytes => _rasters.Bytes;
 
-    public ReadOnlySpan<SKRectI> Draw(Node root, ScreenInfo screen, SKCanvas canvas, SKSizeI size, bool everything)
+    /// <param name="root">The top of the tree.</param>
+    /// <param name="screen">The screen that the tree is laid out for.</param>
+    /// <param name="canvas">Where to paint.</param>
+    /// <param name="size">The size of the canvas in pixels.</param>
+    /// <param name="everything">Repaint the whole canvas.</param>
+    /// <param name="prepare">Rasterise ahead what hidden elements will show.</param>
+    public ReadOnlySpan<SKRectI> Draw(Node root, ScreenInfo screen, SKCanvas canvas, SKSizeI size, bool everything, bool prepare)
     {
         if (size != _size)
         {
@@ -56,7 +66,13 @@ internal sealed class Renderer : IDisposable
         }
 
         (_shown, _next) = (_next, _shown);
-        _rasters.EndFrame((long)size.Width * size.Height * RasterBytesPerSurfacePixel);
+        var surfacePixels = (long)size.Width * size.Height;
+        if (prepare)
+        {
+            Prepare(root, screen, surfacePixels);
+        }
+
+        _rasters.EndFrame(surfacePixels * RasterBytesPerSurfacePixel);
         return _damage.Areas;
     }
 
@@ -70,9 +86,8 @@ internal sealed class Renderer : IDisposable
     {
         var camera = Camera.Main;
         var surface = new Pen(Matrix3x2.Identity, 1, Color.White, SKRectI.Create(_size));
-        var letterbox = Letterbox.Fit(screen.Size, new Vector2(_size.Width, _size.Height));
         var screenArea = new Rect(0, 0, screen.Width, screen.Height);
-        var onScreen = (surface with { Matrix = letterbox.Matrix }).ClippedTo(screenArea);
+        var onScreen = OnScreen(screen);
 
         _next.Clear();
         _next.AddBox(surface, new Rect(0, 0, _size.Width, _size.Height), 0, 0, BarColor);
@@ -85,6 +100,36 @@ internal sealed class Renderer : IDisposable
         {
             (layer.Node as Sprite)?.Record(_next, layer.Pen);
             (layer.Node as Canvas)?.Record(_next, layer.Pen);
+        }
+    }
+
+    /// <summary>Has the pictures of hidden elements rasterised on worker threads, so that what opens later finds them ready.</summary>
+    private void Prepare(Node root, ScreenInfo screen, long surfacePixels)
+    {
+        ListPictures(root, OnScreen(screen));
+        _rasters.Prepare(_pictures, surfacePixels * PreparedBytesPerSurfacePixel, surfacePixels * RasterBytesPerSurfacePixel);
+        _pictures.Clear();
+    }
+
+    /// <summary>The screen within the surface, letterboxed.</summary>
+    private Pen OnScreen(ScreenInfo screen)
+    {
+        var letterbox = Letterbox.Fit(screen.Size, new Vector2(_size.Width, _size.Height));
+        var surface = new Pen(letterbox.Matrix, 1, Color.White, SKRectI.Create(_size));
+        return surface.ClippedTo(new Rect(0, 0, screen.Width, screen.Height));
+    }
+
+    private void ListPictures(Node node, in Pen onScreen)
+    {
+        if (node is Canvas canvas)
+        {
+            canvas.ListPictures(_pictures, Seen(onScreen, canvas.WorldMatrix));
+            return;
+        }
+
+        foreach (var child in node.Children)
+        {
+            ListPictures(child, onScreen);
         }
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Solitaire.Engine.Interface;
 
 /// <summary>
@@ -33,6 +35,16 @@ public partial class Element : Node
         }
     }
 
+    /// <summary>Adds the pictures that this element and everything in it would show, shown or hidden, and their raster sizes.</summary>
+    internal void ListPictures(List<(Picture Picture, SKSizeI Size)> pictures, in Pen pen)
+    {
+        ListOwnPictures(pictures, pen);
+        foreach (var child in Children)
+        {
+            (child as Element)?.ListPictures(pictures, pen);
+        }
+    }
+
     /// <summary>The front element that takes presses at a screen point.</summary>
     internal Element? HitTest(Vector2 point)
     {
@@ -57,6 +69,10 @@ public partial class Element : Node
     private protected virtual Pen Restyle(in Pen pen) => pen;
 
     private protected virtual void RecordSelf(DisplayList list, in Pen pen)
+    {
+    }
+
+    private protected virtual void ListOwnPictures(List<(Picture Picture, SKSizeI Size)> pictures, in Pen pen)
     {
     }
 }

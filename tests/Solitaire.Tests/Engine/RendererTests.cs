@@ -1,3 +1,6 @@
+using SkiaSharp;
+using static Solitaire.Scenes.Kit.Widgets;
+
 namespace Solitaire.Tests.Engine;
 
 public sealed class RendererTests
@@ -35,5 +38,34 @@ public sealed class RendererTests
         game.Step();
 
         Assert.True(game.Draw().IsEmpty);
+    }
+
+    [Fact]
+    public void A_new_scene_rasterises_ahead_the_hidden_pictures_of_a_set_size_that_fit_in_two_surfaces()
+    {
+        using var rig = new EngineRig();
+        var small = Picture(new Swatch(), 100).Hidden();
+        var tooLarge = Picture(new Swatch(), 2100).Hidden();
+        var unsized = new Image(new Swatch()).Hidden();
+        rig.Show(small, tooLarge, unsized);
+        using var surface = SKSurface.Create(new SKImageInfo((int)rig.Host.Screen.Width, (int)rig.Host.Screen.Height));
+
+        Draw();
+        Assert.Equal(100 * 100 * 4, rig.App.RasterBytes);
+
+        // Shown at last, it is drawn from the raster made ahead, which must therefore have had the size it is shown at.
+        small.SetActive(true);
+        rig.Step();
+        Draw();
+        Assert.Equal(100 * 100 * 4, rig.App.RasterBytes);
+
+        void Draw() => rig.App.Draw(surface.Canvas, new SKSizeI(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height));
+    }
+
+    private sealed record Swatch : Picture
+    {
+        public override Vector2 Size => Vector2.One;
+
+        public override void Paint(Painter painter) => painter.FillBox(new Rect(0, 0, 1, 1), 0, Color.White, Color.Black);
     }
 }

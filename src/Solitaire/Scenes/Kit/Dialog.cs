@@ -104,7 +104,13 @@ public sealed class Dialog : Element
         Alpha = 0;
         Sheet.Position = new Vector2(0, Rise);
         Sheet.IgnoresPointer = false;
-        return this.Sequence().Then(this.FadeTo(1, ExitTime)).Join(Sheet.ShiftTo(Vector2.Zero, EntryTime).Eased(Ease.OutBack));
+
+        // The frame that opens a dialog wakes it and lays it out, which the first time may take most of a frame; so it is
+        // drawn from the next frame on. In the first it would barely have shown.
+        return this.Sequence()
+            .ThenWait(Time.Delta)
+            .Then(this.FadeTo(1, ExitTime))
+            .Join(Sheet.ShiftTo(Vector2.Zero, EntryTime).Eased(Ease.OutBack));
     }
 
     private Sequence EaseOut()

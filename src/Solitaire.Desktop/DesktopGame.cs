@@ -63,13 +63,14 @@ public sealed class DesktopGame : IDisposable
         }
     }
 
-    private static GameServices CreateServices(string dataFolder, INotificationClient notifications)
+    /// <summary>The files that the services keep are let go after the game, which may write to them as it ends.</summary>
+    private GameServices CreateServices(string dataFolder, INotificationClient notifications)
     {
         var settings = SettingsFiles.Load(Product.Folder, dataFolder, Terminal.Report);
         return new GameServices
         {
             Settings = settings,
-            Analytics = new FileAnalyticsClient(LogFile("analytics.jsonl")),
+            Analytics = new FileAnalyticsClient(Own(LogFile("analytics.jsonl"))),
             Crash = new FileCrashClient(LogFile("crash.jsonl")),
             Ads = new TipAdClient(),
             Consent = new NoFormConsentClient(),

@@ -14,13 +14,36 @@ public sealed class FileClientTests : IDisposable
     [Fact]
     public void An_event_is_one_line_with_its_parameters_in_order_and_of_their_kinds()
     {
-        var client = new FileAnalyticsClient(new JsonLinesFile(LogPath, TimeProvider.System));
+        using var file = new JsonLinesFile(LogPath, TimeProvider.System);
+        var client = new FileAnalyticsClient(file);
 
         client.LogEvent("won", [new("mode", "a\n\"b\""), new("score", 12L), new("rate", 0.5), new("odds", double.NaN)]);
+        file.Flush();
 
         Assert.EndsWith(
             """ "event":"won","parameters":{"mode":"a\n\"b\"","score":12,"rate":0.5,"odds":"NaN"}}""".TrimStart(),
             Assert.Single(File.ReadAllLines(LogPath)));
+    }
+
+    [Fact]
+    public void Events_are_stored_in_the_order_given_and_all_of_them_by_the_time_the_file_is_let_go()
+    {
+        const int Count = 500;
+        KeyValuePair<string, object>[] parameters = [new("number", 0L)];
+        using (var file = new JsonLinesFile(LogPath, TimeProvider.System))
+        {
+            var client = new FileAnalyticsClient(file);
+            for (var number = 0L; number < Count; number++)
+            {
+                // The client keeps what it was given, even if the caller changes it afterwards.
+                parameters[0] = new("number", number);
+                client.LogEvent("tick", parameters);
+            }
+        }
+
+        Assert.Equal(
+            Enumerable.Range(0, Count),
+            File.ReadLines(LogPath).Select(line => (int)JsonNode.Parse(line)!["parameters"]!["number"]!));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ namespace Solitaire.Modes.Daily;
 public sealed class DailyChallengeInitializer(Func<Node> prefab, Node parent, Action? onGameDropped) : Component
 {
     private bool _isDailyChallengePlayable = true;
+    private Routine? _opening;
 
     private static PlayerSaveData Record => DataManager.Record;
 
@@ -14,8 +15,10 @@ public sealed class DailyChallengeInitializer(Func<Node> prefab, Node parent, Ac
     {
         if (_isDailyChallengePlayable)
         {
-            parent.Add(prefab());
-            SoundController.Inst.PlayUISound(SoundController.SoundClipsUI.Pop_Up_Enabled);
+            if (_opening is not { IsRunning: true })
+            {
+                _opening = StartRoutine(Open(prefab()));
+            }
         }
         else
         {
@@ -24,6 +27,17 @@ public sealed class DailyChallengeInitializer(Func<Node> prefab, Node parent, Ac
                 .SetInfo(LocalizationManager.GetLocalizedText("Daily_Wrong_Info"))
                 .Show();
         }
+    }
+
+    /// <summary>
+    /// The screen is made in the frame of the press and woken in the next, which spreads the work of its first opening
+    /// over two frames; before either it would be drawn, the dialog waits for a frame of its own.
+    /// </summary>
+    private IEnumerator<Wait> Open(Node screen)
+    {
+        yield return Wait.NextFrame;
+        parent.Add(screen);
+        SoundController.Inst.PlayUISound(SoundController.SoundClipsUI.Pop_Up_Enabled);
     }
 
     protected override void Awake()

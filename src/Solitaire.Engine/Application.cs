@@ -92,17 +92,25 @@ public sealed partial class Application : IDisposable
     }
 
     /// <summary>Repaints what changed since the last call and returns those areas; none when nothing changed.</summary>
-    /// <param name="canvas">A canvas that still holds the last frame, unless <paramref name="everything"/> is set.</param>
-    /// <param name="size">The size of the canvas in pixels.</param>
-    /// <param name="everything">Repaint the whole canvas.</param>
-    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, SKSizeI size, bool everything = false)
+    /// <param name="surface">A surface that still holds the last frame, unless <paramref name="everything"/> is set. A large
+    /// repaint of pixels in memory is shared out among threads.</param>
+    /// <param name="size">The size of the surface in pixels.</param>
+    /// <param name="everything">Repaint the whole surface.</param>
+    public ReadOnlySpan<SKRectI> Draw(SKSurface surface, SKSizeI size, bool everything = false) =>
+        Draw(surface.Canvas, surface, size, everything);
+
+    /// <summary>Repaints as <see cref="Draw(SKSurface, SKSizeI, bool)"/> does, all on the calling thread.</summary>
+    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, SKSizeI size, bool everything = false) =>
+        Draw(canvas, surface: null, size, everything);
+
+    private ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, SKSurface? surface, SKSizeI size, bool everything)
     {
         _current = this;
 
         // The first drawing of a scene has what its hidden pop-ups and pages show rasterised while the player looks.
         var isSceneNew = _isSceneNew;
         _isSceneNew = false;
-        return _renderer.Draw(Root, Host.Screen, canvas, size, everything, prepare: isSceneNew);
+        return _renderer.Draw(Root, Host.Screen, canvas, surface, size, everything, prepare: isSceneNew);
     }
 
     /// <summary>Ends the run: every component hears of the quit, then everything is destroyed.</summary>

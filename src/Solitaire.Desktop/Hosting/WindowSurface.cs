@@ -13,7 +13,6 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
 {
     private readonly WaylandBuffers? _wayland = SDL_GetCurrentVideoDriver() == "wayland" ? WaylandBuffers.TryOpen(window) : null;
     private SKSurface? _surface;
-    private SKCanvas? _canvas;
     private (nint Address, SKSizeI Size) _pixels;
     private bool _isStale;
 
@@ -22,18 +21,18 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
 
     public void Show(Application application)
     {
-        if (GetCanvas() is { } canvas)
+        if (GetSurface() is { } surface)
         {
-            _isStale = !Present(application.Draw(canvas, _pixels.Size, everything: _isStale));
+            _isStale = !Present(application.Draw(surface, _pixels.Size, everything: _isStale));
         }
     }
 
     /// <summary>Fills the window with a picture, until the next frame.</summary>
     public void Show(Picture picture)
     {
-        if (GetCanvas() is { } canvas)
+        if (GetSurface() is { } surface)
         {
-            picture.DrawOn(canvas, _pixels.Size);
+            picture.DrawOn(surface.Canvas, _pixels.Size);
             Present([SKRectI.Create(_pixels.Size)]);
             Invalidate();
         }
@@ -57,7 +56,7 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
     private static SKImageInfo Layout(int width, int height, SKColorType colors) =>
         new(width, height, colors, SKAlphaType.Premul);
 
-    private SKCanvas? GetCanvas()
+    private SKSurface? GetSurface()
     {
         var target = _wayland is null ? FramebufferPixels() : SharedPixels(_wayland);
         if (target.Address == 0)
@@ -65,12 +64,12 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
             return null;
         }
 
-        if (_canvas is null || _pixels != (target.Address, target.Layout.Size))
+        if (_surface is null || _pixels != (target.Address, target.Layout.Size))
         {
             Wrap(target);
         }
 
-        return _canvas;
+        return _surface;
     }
 
     private Pixels FramebufferPixels()
@@ -94,7 +93,6 @@ public sealed unsafe class WindowSurface(SDL_Window* window) : IDisposable
     {
         _surface?.Dispose();
         _surface = SKSurface.Create(target.Layout, target.Address, target.RowBytes);
-        _canvas = _surface.Canvas;
         _pixels = (target.Address, target.Layout.Size);
         _isStale = true;
     }

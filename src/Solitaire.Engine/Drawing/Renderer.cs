@@ -19,6 +19,8 @@ internal sealed class Renderer : IDisposable
 
     private readonly RasterCache _rasters = new();
     private readonly CommandPlayer _player = new();
+    private readonly SKPixmap _pixels = new();
+    private BandPainter? _bands;
     private readonly Damage _damage = new();
     private readonly List<Layer> _layers = [];
     private readonly List<(Picture Picture, SKSizeI Size)> _pictures = [];
@@ -37,10 +39,12 @@ internal sealed class Renderer : IDisposable
     /// <param name="root">The top of the tree.</param>
     /// <param name="screen">The screen that the tree is laid out for.</param>
     /// <param name="canvas">Where to paint.</param>
+    /// <param name="surface">The surface of the canvas, if the work may be shared out.</param>
     /// <param name="size">The size of the canvas in pixels.</param>
     /// <param name="everything">Repaint the whole canvas.</param>
     /// <param name="prepare">Rasterise ahead what hidden elements will show.</param>
-    public ReadOnlySpan<SKRectI> Draw(Node root, ScreenInfo screen, SKCanvas canvas, SKSizeI size, bool everything, bool prepare)
+    public ReadOnlySpan<SKRectI> Draw(
+        Node root, ScreenInfo screen, SKCanvas canvas, SKSurface? surface, SKSizeI size, bool everything, bool prepare)
     {
         if (size != _size)
         {
@@ -60,10 +64,7 @@ internal sealed class Renderer : IDisposable
             _damage.Compare(_shown.Commands, _next.Commands);
         }
 
-        foreach (var area in _damage.Areas)
-        {
-            _player.Repaint(canvas, _next.Commands, area);
-        }
+        Repaint(canvas, surface);
 
         (_shown, _next) = (_next, _shown);
         var surfacePixels = (long)size.Width * size.Height;
@@ -80,6 +81,29 @@ internal sealed class Renderer : IDisposable
     {
         _rasters.Dispose();
         _player.Dispose();
+        _bands?.Dispose();
+        _pixels.Dispose();
+    }
+
+    /// <summary>A large repaint, such as a screen's first showing, is shared out among threads when there are pixels to share.</summary>
+    private void Repaint(SKCanvas canvas, SKSurface? surface)
+    {
+        long pixels = 0;
+        foreach (var area in _damage.Areas)
+        {
+            pixels += (long)area.Width * area.Height;
+        }
+
+        if (pixels >= BandPainter.LeastPixels && surface?.PeekPixels(_pixels) == true && (_bands ??= new BandPainter()).IsShared)
+        {
+            _bands.Repaint(canvas, _pixels, _next, _damage.Areas);
+            return;
+        }
+
+        foreach (var area in _damage.Areas)
+        {
+            _player.Repaint(canvas, _next.Commands, area);
+        }
     }
 
     private void Record(Node root, ScreenInfo screen)

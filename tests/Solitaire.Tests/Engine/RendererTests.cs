@@ -29,6 +29,23 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_large_repaint_shared_out_among_threads_gives_the_pixels_of_one_thread()
+    {
+        // Texts, rounded boxes, pictures, a veil and a dialog rising, at a size that is shared out.
+        using var game = TestGame.AtMenu();
+        game.Press("Info");
+        game.Step(3);
+
+        game.Draw(everything: true);
+        using var shared = game.Screenshot();
+        game.Draw(everything: true, alone: true);
+        using var alone = game.Screenshot();
+
+        // Where a band's edge cuts through an anti-aliased edge, its coverage may differ by a shade, as with any clip.
+        Assert.InRange(shared.Bytes.Zip(alone.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
+    [Fact]
     public void A_still_screen_is_not_repainted()
     {
         using var game = TestGame.AtMenu(player => (player.ActiveBackground, player.ActiveDynamicBg) = (0, -1));
@@ -59,7 +76,7 @@ public sealed class RendererTests
         Draw();
         Assert.Equal(100 * 100 * 4, rig.App.RasterBytes);
 
-        void Draw() => rig.App.Draw(surface.Canvas, new SKSizeI(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height));
+        void Draw() => rig.App.Draw(surface, new SKSizeI(surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height));
     }
 
     private sealed record Swatch : Picture

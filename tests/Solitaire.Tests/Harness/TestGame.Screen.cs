@@ -93,7 +93,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>Draws the frame at half size, as a window would, and returns the areas that were repainted.</summary>
-    public ReadOnlySpan<SKRectI> Draw(bool everything = false)
+    /// <param name="everything">Repaint the whole frame.</param>
+    /// <param name="alone">Paint it all on this thread, as on a canvas whose pixels cannot be shared.</param>
+    public ReadOnlySpan<SKRectI> Draw(bool everything = false, bool alone = false)
     {
         var size = new SKSizeI((int)Host.Screen.Width / 2, (int)Host.Screen.Height / 2);
         if (_surface?.Canvas.DeviceClipBounds.Size != size)
@@ -102,7 +104,7 @@ public sealed partial class TestGame
             _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
         }
 
-        return App.Draw(_surface.Canvas, size, everything);
+        return alone ? App.Draw(_surface.Canvas, size, everything) : App.Draw(_surface, size, everything);
     }
 
     public SKBitmap Screenshot()

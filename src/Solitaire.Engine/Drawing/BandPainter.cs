@@ -1,0 +1,163 @@
+using System.Runtime.ExceptionServices;
+using SkiaSharp;
+
+namespace Solitaire.Engine.Drawing;
+
+/// <summary>
+/// Repaints a large area in horizontal bands side by side: the calling thread paints the first band, and a few threads
+/// of its own the others, each with a canvas of its own over the same pixels. The bands meet on whole pixel rows, so the
+/// pixels come out as one thread would paint them, but for a shade where a band's edge cuts through an anti-aliased edge.
+/// Once running it allocates nothing.
+/// </summary>
+internal sealed class BandPainter : IDisposable
+{
+    /// <summary>Below this many pixels, handing out the work costs more than it saves.</summary>
+    public const long LeastPixels = 64 * 1024;
+
+    private readonly CommandPlayer _player = new();
+    private readonly Band[] _bands;
+    private readonly CountdownEvent _finished = new(0);
+    private readonly List<SKRectI> _areas = [];
+    private DisplayList? _list;
+    private SKPixmap? _target;
+    private int _top;
+    private int _bottom;
+    private ExceptionDispatchInfo? _fault;
+    private volatile bool _isDisposed;
+
+    public BandPainter()
+    {
+        _bands = new Band[Math.Clamp(Environment.ProcessorCount - 1, 0, 7)];
+        for (var i = 0; i < _bands.Length; i++)
+        {
+            _bands[i] = new Band(this, i + 1);
+        }
+    }
+
+    /// <summary>Whether there are threads to share the work with.</summary>
+    public bool IsShared => _bands.Length > 0;
+
+    /// <summary>Repaints the areas of the pixels from the display list, and returns when every band is done.</summary>
+    /// <param name="canvas">The caller's canvas over the pixels, on which it paints its own band.</param>
+    /// <param name="target">The pixels.</param>
+    /// <param name="list">What to paint.</param>
+    /// <param name="areas">Where.</param>
+    public void Repaint(SKCanvas canvas, SKPixmap target, DisplayList list, ReadOnlySpan<SKRectI> areas)
+    {
+        _list = list;
+        _target = target;
+        _areas.Clear();
+        _top = int.MaxValue;
+        _bottom = int.MinValue;
+        foreach (var area in areas)
+        {
+            _areas.Add(area);
+            _top = Math.Min(_top, area.Top);
+            _bottom = Math.Max(_bottom, area.Bottom);
+        }
+
+        _finished.Reset(_bands.Length);
+        foreach (var band in _bands)
+        {
+            band.Start();
+        }
+
+        Paint(canvas, _player, 0);
+        _finished.Wait();
+        _list = null;
+        _target = null;
+        Interlocked.Exchange(ref _fault, null)?.Throw();
+    }
+
+    public void Dispose()
+    {
+        _isDisposed = true;
+        foreach (var band in _bands)
+        {
+            band.Dispose();
+        }
+
+        _player.Dispose();
+        _finished.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, CommandPlayer player, int index)
+    {
+        var count = _bands.Length + 1;
+        var height = _bottom - _top;
+        var strip = new SKRectI(int.MinValue, _top + (height * index / count), int.MaxValue, _top + (height * (index + 1) / count));
+        foreach (var area in _areas)
+        {
+            var part = SKRectI.Intersect(area, strip);
+            if (!part.IsEmpty)
+            {
+                player.Repaint(canvas, _list!.Commands, part);
+            }
+        }
+    }
+
+    /// <summary>One thread and its canvas, which it keeps for as long as the pixels stay where they are.</summary>
+    private sealed class Band : IDisposable
+    {
+        private readonly BandPainter _painter;
+        private readonly int _index;
+        private readonly SemaphoreSlim _go = new(0);
+        private readonly CommandPlayer _player = new();
+        private SKSurface? _surface;
+        private (nint Address, SKImageInfo Info, int RowBytes) _pixels;
+
+        public Band(BandPainter painter, int index)
+        {
+            _painter = painter;
+            _index = index;
+            new Thread(Run) { IsBackground = true, Name = "Band painter" }.Start();
+        }
+
+        public void Start() => _go.Release();
+
+        public void Dispose() => _go.Release();
+
+        private void Run()
+        {
+            while (true)
+            {
+                _go.Wait();
+                if (_painter._isDisposed)
+                {
+                    break;
+                }
+
+                try
+                {
+                    _painter.Paint(CanvasOver(_painter._target!), _player, _index);
+                }
+                catch (Exception fault)
+                {
+                    Interlocked.CompareExchange(ref _painter._fault, ExceptionDispatchInfo.Capture(fault), null);
+                }
+                finally
+                {
+                    _painter._finished.Signal();
+                }
+            }
+
+            _surface?.Dispose();
+            _player.Dispose();
+            _go.Dispose();
+        }
+
+        private SKCanvas CanvasOver(SKPixmap target)
+        {
+            var pixels = (target.GetPixels(), target.Info, target.RowBytes);
+            if (_surface is null || _pixels != pixels)
+            {
+                _surface?.Dispose();
+                _surface = SKSurface.Create(pixels.Info, pixels.Item1, pixels.RowBytes)
+                    ?? throw new InvalidOperationException("The pixels cannot be painted on.");
+                _pixels = pixels;
+            }
+
+            return _surface.Canvas;
+        }
+    }
+}

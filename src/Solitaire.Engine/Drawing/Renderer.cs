@@ -20,13 +20,13 @@ internal sealed class Renderer : IDisposable
     private readonly RasterCache _rasters = new();
     private readonly CommandPlayer _player = new();
     private readonly SKPixmap _pixels = new();
-    private BandPainter? _bands;
     private readonly Damage _damage = new();
     private readonly List<Layer> _layers = [];
     private readonly List<(Picture Picture, SKSizeI Size)> _pictures = [];
     private DisplayList _shown;
     private DisplayList _next;
     private SKSizeI _size;
+    private BandPainter? _bands;
 
     public Renderer()
     {

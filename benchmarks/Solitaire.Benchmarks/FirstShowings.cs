@@ -61,11 +61,7 @@ internal static class FirstShowings
     /// <summary>The search for an opponent, and the way out of the duel.</summary>
     public static void Duel(Sitting sitting)
     {
-        Trials.OpenMenu(sitting);
-        DataManager.Record.CurrentGold = Purse;
-        sitting.Press("Duel");
-        sitting.Wait(RestTime);
-        Open(sitting, "duel-search", "Play");
+        Search(sitting, "Duel");
         sitting.WaitForScene(Constants.GAME_SCENE_INDEX);
         sitting.WaitForCards();
         Peek(sitting, "leave-duel", "Quit", "Stay");
@@ -74,11 +70,7 @@ internal static class FirstShowings
     /// <summary>The search for the other seven players, and the bracket that follows by itself.</summary>
     public static void Tournament(Sitting sitting)
     {
-        Trials.OpenMenu(sitting);
-        DataManager.Record.CurrentGold = Purse;
-        sitting.Press("Tournament");
-        sitting.Wait(RestTime);
-        Open(sitting, "tournament-search", "Play");
+        Search(sitting, "Tournament");
         Write(Figure.FirstShowing, sitting.WorstFrameUntilShown("Bracket", RestTime), "bracket");
     }
 
@@ -96,6 +88,16 @@ internal static class FirstShowings
     /// <summary>The result, which follows the end animation by itself.</summary>
     public static void GameEnd(Sitting sitting) =>
         Write(Figure.FirstShowing, sitting.WorstFrameUntilShown("Result_Title", RestTime), "game-end");
+
+    /// <summary>Stakes the purse on the mode, and waits through the first showing of its search.</summary>
+    private static void Search(Sitting sitting, string mode)
+    {
+        Trials.OpenMenu(sitting);
+        DataManager.Record.CurrentGold = Purse;
+        sitting.Press(mode);
+        sitting.Wait(RestTime);
+        Open(sitting, $"{mode.ToLowerInvariant()}-search", "Play");
+    }
 
     private static void Peek(Sitting sitting, string screen, string button, string closeButton = "Close")
     {

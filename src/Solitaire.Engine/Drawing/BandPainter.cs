@@ -96,15 +96,18 @@ internal sealed class BandPainter : IDisposable
         }
     }
 
-    /// <summary>One thread and its canvas, which it keeps for as long as the pixels stay where they are.</summary>
+    /// <summary>
+    /// One thread and its canvases. It keeps one for each of the last two places the pixels were in, since a window whose
+    /// frames take turns in two buffers moves them at every frame.
+    /// </summary>
     private sealed class Band : IDisposable
     {
         private readonly BandPainter _painter;
         private readonly int _index;
         private readonly SemaphoreSlim _go = new(0);
         private readonly CommandPlayer _player = new();
-        private SKSurface? _surface;
-        private (nint Address, SKImageInfo Info, int RowBytes) _pixels;
+        private readonly Kept?[] _kept = new Kept?[2];
+        private int _older;
 
         public Band(BandPainter painter, int index)
         {
@@ -141,23 +144,34 @@ internal sealed class BandPainter : IDisposable
                 }
             }
 
-            _surface?.Dispose();
+            foreach (var kept in _kept)
+            {
+                kept?.Surface.Dispose();
+            }
+
             _player.Dispose();
             _go.Dispose();
         }
 
         private SKCanvas CanvasOver(SKPixmap target)
         {
-            var pixels = (target.GetPixels(), target.Info, target.RowBytes);
-            if (_surface is null || _pixels != pixels)
+            var pixels = (Address: target.GetPixels(), target.Info, target.RowBytes);
+            foreach (var kept in _kept)
             {
-                _surface?.Dispose();
-                _surface = SKSurface.Create(pixels.Info, pixels.Item1, pixels.RowBytes)
-                    ?? throw new InvalidOperationException("The pixels cannot be painted on.");
-                _pixels = pixels;
+                if (kept is not null && kept.Pixels == pixels)
+                {
+                    return kept.Surface.Canvas;
+                }
             }
 
-            return _surface.Canvas;
+            _kept[_older]?.Surface.Dispose();
+            var made = SKSurface.Create(pixels.Info, pixels.Address, pixels.RowBytes)
+                ?? throw new InvalidOperationException("The pixels cannot be painted on.");
+            _kept[_older] = new Kept(pixels, made);
+            _older = 1 - _older;
+            return made.Canvas;
         }
+
+        private sealed record Kept((nint Address, SKImageInfo Info, int RowBytes) Pixels, SKSurface Surface);
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Solitaire.Engine.Drawing;
@@ -12,9 +13,11 @@ namespace Solitaire.Engine.Drawing;
 internal sealed class BandPainter : IDisposable
 {
     /// <summary>Below this many pixels, handing out the work costs more than it saves.</summary>
-    public const long LeastPixels = 64 * 1024;
+    private const long LeastPixels = 64 * 1024;
 
-    private readonly CommandPlayer _player = new();
+    /// <summary>One fewer than the cores, which leaves one for the caller, and few enough that each band is worth a thread.</summary>
+    private static readonly int HelperCount = Math.Clamp(Environment.ProcessorCount - 1, 0, 7);
+
     private readonly Band[] _bands;
     private readonly CountdownEvent _finished = new(0);
     private readonly List<SKRectI> _areas = [];
@@ -27,22 +30,32 @@ internal sealed class BandPainter : IDisposable
 
     public BandPainter()
     {
-        _bands = new Band[Math.Clamp(Environment.ProcessorCount - 1, 0, 7)];
+        _bands = new Band[HelperCount];
         for (var i = 0; i < _bands.Length; i++)
         {
             _bands[i] = new Band(this, i + 1);
         }
     }
 
-    /// <summary>Whether there are threads to share the work with.</summary>
-    public bool IsShared => _bands.Length > 0;
+    /// <summary>Whether there are threads to share the work with, and enough of it to be worth sharing.</summary>
+    public static bool Pays(ReadOnlySpan<SKRectI> areas)
+    {
+        long pixels = 0;
+        foreach (var area in areas)
+        {
+            pixels += (long)area.Width * area.Height;
+        }
+
+        return HelperCount > 0 && pixels >= LeastPixels;
+    }
 
     /// <summary>Repaints the areas of the pixels from the display list, and returns when every band is done.</summary>
     /// <param name="canvas">The caller's canvas over the pixels, on which it paints its own band.</param>
+    /// <param name="player">The caller's player, with which it does so.</param>
     /// <param name="target">The pixels.</param>
     /// <param name="list">What to paint.</param>
     /// <param name="areas">Where.</param>
-    public void Repaint(SKCanvas canvas, SKPixmap target, DisplayList list, ReadOnlySpan<SKRectI> areas)
+    public void Repaint(SKCanvas canvas, CommandPlayer player, SKPixmap target, DisplayList list, ReadOnlySpan<SKRectI> areas)
     {
         _list = list;
         _target = target;
@@ -62,7 +75,7 @@ internal sealed class BandPainter : IDisposable
             band.Start();
         }
 
-        Paint(canvas, _player, 0);
+        Paint(canvas, player, 0);
         _finished.Wait();
         _list = null;
         _target = null;
@@ -77,7 +90,6 @@ internal sealed class BandPainter : IDisposable
             band.Dispose();
         }
 
-        _player.Dispose();
         _finished.Dispose();
     }
 
@@ -86,14 +98,7 @@ internal sealed class BandPainter : IDisposable
         var count = _bands.Length + 1;
         var height = _bottom - _top;
         var strip = new SKRectI(int.MinValue, _top + (height * index / count), int.MaxValue, _top + (height * (index + 1) / count));
-        foreach (var area in _areas)
-        {
-            var part = SKRectI.Intersect(area, strip);
-            if (!part.IsEmpty)
-            {
-                player.Repaint(canvas, _list!.Commands, part);
-            }
-        }
+        player.Repaint(canvas, _list!.Commands, CollectionsMarshal.AsSpan(_areas), strip);
     }
 
     /// <summary>

@@ -14,6 +14,19 @@ internal sealed class CommandPlayer : IDisposable
     private readonly SKRoundRect _shape = new();
     private readonly Dictionary<Color, SKColorFilter> _tints = [];
 
+    /// <summary>Repaints each of the areas, as far as they lie within the given rows or columns.</summary>
+    public void Repaint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, ReadOnlySpan<SKRectI> areas, SKRectI within)
+    {
+        foreach (var area in areas)
+        {
+            var part = SKRectI.Intersect(area, within);
+            if (!part.IsEmpty)
+            {
+                Repaint(canvas, commands, part);
+            }
+        }
+    }
+
     public void Repaint(SKCanvas canvas, ReadOnlySpan<DrawCommand> commands, SKRectI area)
     {
         var first = commands.Length - 1;

@@ -88,21 +88,13 @@ internal sealed class Renderer : IDisposable
     /// <summary>A large repaint, such as a screen's first showing, is shared out among threads when there are pixels to share.</summary>
     private void Repaint(SKCanvas canvas, SKSurface? surface)
     {
-        long pixels = 0;
-        foreach (var area in _damage.Areas)
+        if (surface is not null && BandPainter.Pays(_damage.Areas) && surface.PeekPixels(_pixels))
         {
-            pixels += (long)area.Width * area.Height;
+            (_bands ??= new BandPainter()).Repaint(canvas, _player, _pixels, _next, _damage.Areas);
         }
-
-        if (pixels >= BandPainter.LeastPixels && surface?.PeekPixels(_pixels) == true && (_bands ??= new BandPainter()).IsShared)
+        else
         {
-            _bands.Repaint(canvas, _pixels, _next, _damage.Areas);
-            return;
-        }
-
-        foreach (var area in _damage.Areas)
-        {
-            _player.Repaint(canvas, _next.Commands, area);
+            _player.Repaint(canvas, _next.Commands, _damage.Areas, SKRectI.Create(_size));
         }
     }
 

@@ -14,7 +14,8 @@ count() {
   cat "$results"/*.trx | sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
-install_missing
+# strace makes the disk fail for the tests that need it to.
+install_missing strace
 ./play.sh --version
 dotnet build --configuration Release --verbosity quiet
 

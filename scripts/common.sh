@@ -11,9 +11,12 @@ fi
 export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)")")}
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Installs what it takes to run the game on a virtual display.
+# Installs what it takes to run the game on a virtual display, and the commands named, each from the package of its name.
 install_missing() {
-  local packages=() as_root=()
+  local packages=() as_root=() command
+  for command in "$@"; do
+    command -v "$command" >/dev/null || packages+=("$command")
+  done
   command -v Xvfb >/dev/null || packages+=(xvfb)
   command -v xdotool >/dev/null || packages+=(xdotool)
   [[ $(/sbin/ldconfig -p) == *libicuuc* ]] || packages+=('^libicu[0-9]+$')

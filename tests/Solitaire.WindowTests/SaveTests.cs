@@ -27,14 +27,7 @@ public sealed class SaveTests : IDisposable
     [Fact]
     public void Moves_left_at_rest_outlive_a_kill_and_the_game_goes_on_from_them()
     {
-        StartAtMenu();
-        _session.Click(PlayButton);
-        _session.WaitForColor(ThreeOfSpades, PaperColor);
-        _session.Drag(AceOfHearts, LastFoundation, () => _session.WaitForColor(LastFoundation, PaperColor));
-        _session.Click(ThreeOfSpades);
-
-        _session.WaitForSave("both moves", save => save.CurrentGame.CurrentGameState?.CardMoves.Count == 2);
-        _session.Kill();
+        PlayTwoMovesAndKill();
         _session.Start();
         _session.WaitForColor(LastFoundation, PaperColor);
         _session.Stop();
@@ -71,7 +64,80 @@ public sealed class SaveTests : IDisposable
         _session.Stop();
 
         Assert.Equal(newer, File.ReadAllBytes($"{_session.SavePath}.version-99"));
-        Assert.Equal(99, _session.ReadSave().SaveDataVersion);
+        Assert.Equal(PlayerSaveData.CurrentVersion, _session.ReadSave().SaveDataVersion);
+    }
+
+    [Fact]
+    public void A_game_whose_history_is_damaged_goes_on_with_the_moves_that_can_be_undone()
+    {
+        PlayTwoMovesAndKill();
+        var save = _session.ReadSave();
+        save.CurrentGame.CurrentGameState!.CardMoves[0].CardID = 99;
+        _session.WriteSave(save);
+
+        _session.Start();
+        _session.WaitForColor(LastFoundation, PaperColor);
+        _session.Stop();
+
+        var game = _session.ReadSave().CurrentGame.CurrentGameState!;
+        Assert.Equal((2, 1), (game.MovesCount, game.CardMoves.Count));
+    }
+
+    [Fact]
+    public void A_game_that_cannot_be_continued_is_kept_in_a_copy_of_the_file_that_held_it()
+    {
+        PlayTwoMovesAndKill();
+        var save = _session.ReadSave();
+        save.CurrentGame.CurrentGameState!.Stock.StockCards.RemoveAt(0);
+        _session.WriteSave(save);
+        var stored = File.ReadAllBytes(_session.SavePath);
+
+        _session.Start();
+        var copy = $"{_session.SavePath}.damaged-1";
+        _session.Until("the copy is kept", () => File.Exists(copy));
+        var outcome = _session.Stop();
+
+        Assert.Contains("The game in progress cannot be continued", outcome.Errors);
+        Assert.Equal(stored, File.ReadAllBytes(copy));
+        Assert.False(_session.ReadSave().CurrentGame.isGameContinue);
+    }
+
+    [Fact]
+    public void A_linked_save_stays_linked_and_the_file_it_names_is_written()
+    {
+        var mine = Path.Combine(Directory.CreateDirectory(Path.Combine(_session.DataFolder, "synced")).FullName, "mine.dat");
+        File.WriteAllBytes(mine, SaveWriter.Write(GameSession.RegularPlayer()));
+        File.CreateSymbolicLink(_session.SavePath, mine);
+
+        _session.Start();
+        _session.WaitForColor(PlayButton, GoldColor);
+        _session.Click(PlayButton);
+        _session.WaitForSave("the deal", save => save.CurrentGame.isGameContinue);
+        _session.Stop();
+
+        Assert.Equal(mine, new FileInfo(_session.SavePath).LinkTarget);
+        Assert.True(SaveReader.Read(File.ReadAllBytes(mine)).CurrentGame.isGameContinue);
+    }
+
+    [FailingFlushFact]
+    public void A_save_that_the_disk_does_not_take_keeps_the_old_file_and_the_player_is_told()
+    {
+        StartAtMenu();
+        _session.WaitForSave("the player", _ => true);
+        var before = File.ReadAllBytes(_session.SavePath);
+        using (FailingFlushes.InProcess(_session.ProcessId))
+        {
+            _session.Click(PlayButton);
+            _session.WaitForColor(WarningButton, GoldColor);
+            _session.Click(WarningButton);
+            _session.WaitForColor(ThreeOfSpades, PaperColor);
+            var outcome = _session.Stop();
+            Assert.Equal(0, outcome.ExitCode);
+            Assert.Contains("could not be written (WriteFailed)", outcome.Errors);
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(_session.SavePath));
+        Assert.Equal([_session.SavePath], Directory.GetFiles(_session.DataFolder, "sl028*"));
     }
 
     [ImmutableFact]
@@ -93,6 +159,18 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal(before, File.ReadAllBytes(_session.SavePath));
         Assert.Equal([_session.SavePath], Directory.GetFiles(_session.DataFolder, "sl028*"));
+    }
+
+    /// <summary>Puts the ace of hearts on a foundation and turns the three of spades, and kills the game once it saved both.</summary>
+    private void PlayTwoMovesAndKill()
+    {
+        StartAtMenu();
+        _session.Click(PlayButton);
+        _session.WaitForColor(ThreeOfSpades, PaperColor);
+        _session.Drag(AceOfHearts, LastFoundation, () => _session.WaitForColor(LastFoundation, PaperColor));
+        _session.Click(ThreeOfSpades);
+        _session.WaitForSave("both moves", save => save.CurrentGame.CurrentGameState?.CardMoves.Count == 2);
+        _session.Kill();
     }
 
     private void StartAtMenu()

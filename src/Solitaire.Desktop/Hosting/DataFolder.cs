@@ -3,8 +3,9 @@ using Solitaire.Engine.Storage;
 namespace Solitaire.Desktop.Hosting;
 
 /// <summary>
-/// The folder of the save file and the logs, held against other runs of the game until it is disposed of. Its own files must
-/// be plain files, since anything else in their place, such as a pipe, could keep the start waiting.
+/// The folder of the save file and the logs, held against other runs of the game until it is disposed of. Its lock must be a
+/// plain file, since anything else in its place, such as a pipe, could keep the start waiting, and two runs must never share
+/// the folder: whatever else is there, the start is refused.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -23,8 +24,9 @@ public sealed class DataFolder : IDisposable
         Path = Directory.CreateDirectory(path).FullName;
         _lock = PlainFile.Open(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
-        // An old lock file opens even in a folder that takes no new files, and saving needs a new one.
-        PlainFile.Open(PathOf(ProbeName), FileMode.Create, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose).Dispose();
+        // An old lock file opens even in a folder that takes no new files, and saving needs a new one. The probe is the
+        // game's own scratch file, so nothing left in its place may refuse the start.
+        FreshFile.Create(PathOf(ProbeName), FileOptions.DeleteOnClose).Dispose();
     }
 
     public static string DefaultPath => System.IO.Path.Combine(

@@ -8,6 +8,8 @@ public static partial class PlainFile
     private const int NoSuchFile = 2;
     private const int AccessDenied = 13;
     private const int NotAFolder = 20;
+    private const int LinkLoopOnLinux = 40;
+    private const int LinkLoopOnMacOS = 62;
 
     private const int TypeBits = 0xf000;
     private const int PipeType = 0x1000;
@@ -65,8 +67,23 @@ public static partial class PlainFile
         {
             NoSuchFile or NotAFolder => FileKind.Missing,
             AccessDenied => throw new UnauthorizedAccessException($"Access to the path '{path}' is denied."),
-            _ => throw new IOException($"'{path}' cannot be examined: {Marshal.GetPInvokeErrorMessage(error)}"),
+            _ => throw SystemError(path, "cannot be examined", error),
         };
+    }
+
+    /// <summary>The system's error as an exception that names the path and gives the reason, whatever the system's texts.</summary>
+    private static IOException SystemError(string path, string failure, int error) =>
+        new($"'{path}' {failure}: {ReasonOf(error)}", error);
+
+    private static string ReasonOf(int error)
+    {
+        if ((OperatingSystem.IsLinux() && error == LinkLoopOnLinux) || (OperatingSystem.IsMacOS() && error == LinkLoopOnMacOS))
+        {
+            return "it is a link that leads back to itself";
+        }
+
+        var text = Marshal.GetPInvokeErrorMessage(error);
+        return string.IsNullOrWhiteSpace(text) ? $"the system gives error {error}" : text;
     }
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]

@@ -68,7 +68,7 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
         if (!isThrowaway)
         {
             _file = new SaveFile(Path.Combine(Host.DataFolder, FILE_NAME), Report);
-            _writes = new SaveQueue(_file, Host.RunInBackground, OnWritten);
+            _writes = new SaveQueue(_file.Write, Host.RunInBackground, OnWritten, Report);
             Load();
         }
 
@@ -143,7 +143,10 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
         if (_file!.Read() is { } stored)
         {
             PlayerData = stored;
-            HandleExistingUsers();
+            if (HandleExistingUsers())
+            {
+                KeepGivenUpGame();
+            }
         }
         else if (_file.WasMissing && DoesOldFileExist())
         {
@@ -162,10 +165,21 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
         }
     }
 
-    private void HandleExistingUsers()
+    /// <summary>Brings a stored record up to date and puts it right. Tells whether its game in progress was given up.</summary>
+    private bool HandleExistingUsers()
     {
         SaveMigration.Apply(PlayerData, LocalizationManager.GetInitialLanguage());
-        SaveRepair.Apply(PlayerData, new PlayerSaveData(), avatarCount);
+        return SaveRepair.Apply(PlayerData, new PlayerSaveData(), avatarCount);
+    }
+
+    /// <summary>The file still holds the game that could not be continued, and is kept as it is before it is written over.</summary>
+    private void KeepGivenUpGame()
+    {
+        var copy = _file!.KeepAsRead();
+        Report(
+            $"The game in progress cannot be continued; the save file is kept as {Path.GetFileName(copy)}.",
+            new InvalidDataException("InvalidSnapshotException"));
+        PlayerWarnings.GameNotContinued(copy);
     }
 
     private void SetGold(long balance)

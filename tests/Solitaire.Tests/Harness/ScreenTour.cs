@@ -140,6 +140,9 @@ public sealed partial class ScreenTour(LocalizationLanguage language, ScreenInfo
         PlayerWarnings.SaveSetAside(DamagedSave);
         Stop("save-set-aside");
         _game.PressAndWait("OK");
+        PlayerWarnings.GameNotContinued(DamagedSave);
+        Stop("game-not-continued");
+        _game.PressAndWait("OK");
         _game.PressAndWait("Settings");
         Open("Privacy_Policy", "page-not-opened");
         foreach (var why in Enum.GetValues<SaveTrouble>())

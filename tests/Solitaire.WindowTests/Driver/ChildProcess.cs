@@ -24,6 +24,8 @@ public sealed class ChildProcess : IDisposable
         _errors = _process.StandardError.ReadToEndAsync();
     }
 
+    public int Id => _process.Id;
+
     public bool HasExited => _process.HasExited;
 
     public string? ReadLine() => _process.StandardOutput.ReadLine();

@@ -31,6 +31,9 @@ public sealed class GameSession : IDisposable
     /// <summary>Where the window is on the display.</summary>
     public Rect Window { get; private set; }
 
+    /// <summary>The game's own, since the script that starts it becomes the game.</summary>
+    public int ProcessId => Game.Id;
+
     private ChildProcess Game => _game ?? throw new InvalidOperationException("The game has not been started.");
 
     public static Vector2 ToDisplay(Rect window, Vector2 place)

@@ -6,8 +6,8 @@ public static class SnapshotCheck
     private const int FanSize = 3;
 
     /// <summary>
-    /// Whether the snapshot can be restored, played on and undone to its beginning. The members that an older snapshot
-    /// lacks are filled in first.
+    /// Whether the snapshot's table can be restored and played on. The members that an older snapshot lacks are filled in
+    /// first, and of a history that cannot be undone to its beginning only the newest moves that can are kept.
     /// </summary>
     public static bool IsSound(GameState? state, GameType gameType)
     {
@@ -18,16 +18,21 @@ public static class SnapshotCheck
 
         state.FillInOlderMembers();
         var table = new TableSketch(state);
-        return table.IsLegal
+        var isSound = table.IsLegal
             && state.Stock.VisibleStockCards == Math.Min(state.Stock.CurrentStockIndex + 1, FanSize)
-            && CountersAgree(state)
-            && CanUndoEverything(state, table, gameType);
+            && CountersAgree(state);
+        if (isSound)
+        {
+            KeepWhatCanBeUndone(state, table, gameType);
+        }
+
+        return isSound;
     }
 
     /// <summary>Takes the moves of an interrupted auto-complete, which never reached the stored piles, off the history.</summary>
     public static void DropUnsavedMoves(GameState state)
     {
-        if (HasEveryPart(state))
+        if (HasEveryPart(state) && state.CardMoves is not null && state.CardMoves.TrueForAll(move => move is not null))
         {
             var saved = SavedMoveCount(state);
             state.CardMoves.RemoveRange(saved, state.CardMoves.Count - saved);
@@ -40,9 +45,7 @@ public static class SnapshotCheck
         && AreSeparate(state.Foundations, Constants.FOUNDATION_COUNT)
         && state.Stock is not null
         && AreSeparate([.. PilesOf(state)], Constants.COLUMN_COUNT + Constants.FOUNDATION_COUNT + 1)
-        && PilesOf(state).All(pile => pile.TrueForAll(card => card is not null))
-        && state.CardMoves is not null
-        && state.CardMoves.TrueForAll(move => move is not null);
+        && PilesOf(state).All(pile => pile.TrueForAll(card => card is not null));
 
     /// <summary>Saving rewrites these objects in place, so none may stand in for another.</summary>
     private static bool AreSeparate(object?[]? parts, int count) =>
@@ -67,27 +70,47 @@ public static class SnapshotCheck
             && state.MovesCount >= 0;
     }
 
-    private static bool CanUndoEverything(GameState state, TableSketch table, GameType gameType)
+    /// <summary>
+    /// Undoes the history on the sketch, newest first. Where a move cannot be undone, it and every older one are dropped,
+    /// and the history begins where the sketch stood, as it does after a magic wand.
+    /// </summary>
+    private static void KeepWhatCanBeUndone(GameState state, TableSketch table, GameType gameType)
     {
-        // Only the undo of a draw of three reads the waste tops that the history stores.
+        // Only the undo of a draw of three reads the waste tops that the history stores, and only that of a draw the one
+        // before it.
         var drawsThree = gameType != GameType.Draw_1;
+        state.CardMoves ??= [];
         for (var i = SavedMoveCount(state) - 1; i >= 0; i--)
         {
             var move = state.CardMoves[i];
-            var storedTopBefore = i > 0 ? state.CardMoves[i - 1].CurrentStockIndex : state.LastStockIndexPossible;
-            if ((drawsThree && move.CurrentStockIndex != table.WasteTop)
-                || !table.TryUndo(move, drawsThree ? storedTopBefore : table.WasteTop - 1))
+            var beginning = table.WasteTop;
+            var topBefore = !drawsThree ? table.WasteTop - 1
+                : i > 0 ? state.CardMoves[i - 1]?.CurrentStockIndex
+                : state.LastStockIndexPossible;
+            if (move is null
+                || (drawsThree && move.CurrentStockIndex != table.WasteTop)
+                || (topBefore is null && move.CurrentLocation == Location.Stock)
+                || !table.TryUndo(move, topBefore.GetValueOrDefault()))
             {
-                return false;
+                state.CardMoves.RemoveRange(0, i + 1);
+                BeginHistoryAt(state, beginning);
+                return;
             }
         }
 
-        return !drawsThree || (state.LastStockIndexPossible >= -1 && state.LastStockIndexPossible <= table.WasteTop);
+        if (drawsThree && (state.LastStockIndexPossible < -1 || state.LastStockIndexPossible > table.WasteTop))
+        {
+            BeginHistoryAt(state, table.WasteTop);
+        }
     }
+
+    /// <summary>What a magic wand sets, and which a later start keeps as it is.</summary>
+    private static void BeginHistoryAt(GameState state, int wasteTop) =>
+        (state.LastStockIndexPossible, state.HasCardRevealUsed) = (wasteTop, true);
 
     /// <summary>Once auto-complete has begun, moves still join the history but the piles are no longer saved.</summary>
     private static int SavedMoveCount(GameState state) => state.OpenedCards == Constants.CLOSED_CARD_COUNT
-        ? state.CardMoves.FindLastIndex(move => !IsStillToHappen(move, state)) + 1
+        ? state.CardMoves.FindLastIndex(move => move is null || !IsStillToHappen(move, state)) + 1
         : state.CardMoves.Count;
 
     private static bool IsStillToHappen(Moves move, GameState state)

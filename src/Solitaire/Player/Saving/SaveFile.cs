@@ -14,8 +14,11 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
     private const int DiskFullOnWindows = unchecked((int)0x80070070);
     private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
 
-    /// <summary>The file as a newer version of the game stored it, to be kept aside before this one writes over it.</summary>
-    private StoredVersion? _newerVersion;
+    /// <summary>Copies of the file as it was read, to be kept before this run first writes over it.</summary>
+    private readonly List<Copy> _copiesToKeep = [];
+
+    /// <summary>The file as the last <see cref="Read"/> found it; null once it has been written over.</summary>
+    private byte[]? _asRead;
 
     /// <summary>Why the file read is left as it is, and this run is not saved.</summary>
     public SaveTrouble? Trouble { get; private set; }
@@ -30,16 +33,23 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
     private string NewerVersionPath(int version) => $"{path}.version-{version}";
 
     /// <summary>
-    /// The record just as it was stored, or null when there is none to be had. A damaged file is set aside; one that is no
-    /// plain file, or may not be opened, is left alone.
+    /// The record as it was stored, or null when there is none to be had. A damaged file is set aside; one that is no plain
+    /// file, or may not be opened, is left alone. A link is followed, and stays a link.
     /// </summary>
+    /// <remarks>
+    /// The record of a newer version is read as one of this version, which is what the file will hold once this one has
+    /// written it: the newer file is kept aside first.
+    /// </remarks>
     public PlayerSaveData? Read()
     {
         WasMissing = false;
+        _asRead = null;
         try
         {
             var bytes = PlainFile.ReadAllBytes(path, MaxBytes);
-            return NoteNewerVersion(bytes, SaveReader.Read(bytes));
+            var record = NoteNewerVersion(bytes, SaveReader.Read(bytes));
+            _asRead = bytes;
+            return record;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -57,6 +67,19 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         return null;
     }
 
+    /// <summary>
+    /// Keeps the file just as the last <see cref="Read"/> found it, under a name of its own beside it, before this run first
+    /// writes over it. Tells where.
+    /// </summary>
+    /// <remarks>Call it on the thread that reads, before the first write.</remarks>
+    public string KeepAsRead()
+    {
+        var bytes = _asRead ?? throw new InvalidOperationException("No save file has been read.");
+        var copy = FreeName("damaged");
+        _copiesToKeep.Add(new Copy(bytes, copy, SaveTrouble.CopyNotKept, "The save file cannot be copied aside"));
+        return copy;
+    }
+
     /// <summary>Replaces the file in one step, once the new one is wholly on disk. Tells why it did not.</summary>
     /// <remarks>It may run on any thread, but never beside another write.</remarks>
     public SaveTrouble? Write(byte[] bytes)
@@ -66,21 +89,28 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
             return trouble;
         }
 
-        if (_newerVersion is { } newer && !TryKeep(newer))
+        while (_copiesToKeep is [var copy, ..])
         {
-            return SaveTrouble.NewerVersionNotKept;
+            if (!TryKeep(copy))
+            {
+                return copy.Trouble;
+            }
+
+            _copiesToKeep.RemoveAt(0);
         }
 
         try
         {
-            WriteWhole(bytes, path);
+            WriteWhole(bytes, WrittenThrough(path));
+            _asRead = null;
             return null;
         }
         catch (Exception error)
         {
             // Whatever the reason, a failed write costs this run's progress, never the game.
             trouble = TroubleOf(error);
-            report($"The save file could not be written ({trouble}); the earlier one is kept.", error);
+            var kept = error is NotOnDisk ? "the new one may not outlast a power cut" : "the earlier one is kept";
+            report($"The save file could not be written ({trouble}); {kept}.", error);
             return trouble;
         }
     }
@@ -99,19 +129,38 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         _ => SaveTrouble.WriteFailed,
     };
 
-    /// <summary>Puts the bytes in place of the file in one step: a temporary file, flushed, then renamed.</summary>
-    private static void WriteWhole(byte[] bytes, string file)
-    {
-        var temporary = $"{file}.tmp";
+    private void PassedOver(string what) =>
+        report("Something is in the way of the temporary file, which is written under another name.", new IOException(what));
 
-        // Made anew, never opened: whatever an earlier run left in its place, a pipe among them, would make it wait.
-        TryDelete(temporary);
+    /// <summary>The file that a link leads to, so that the link stays; any other path as it is.</summary>
+    /// <exception cref="IOException">The links lead round in a loop.</exception>
+    private static string WrittenThrough(string file)
+    {
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            return File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file;
+        }
+        catch (FileNotFoundException)
+        {
+            return file;
+        }
+    }
+
+    /// <summary>
+    /// Puts the bytes in place of the file in one step: a temporary file beside it, put on the disk, then renamed over it,
+    /// and the rename put on the disk too.
+    /// </summary>
+    private void WriteWhole(byte[] bytes, string file)
+    {
+        // Whatever an earlier run left in the temporary file's place, a pipe or a folder among them, holds up no write.
+        var stream = FreshFile.Create($"{file}.tmp", passedOver: PassedOver);
+        var temporary = stream.Name;
+        try
+        {
+            using (stream)
             {
                 stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                PlainFile.FlushToDisk(stream);
             }
 
             File.Move(temporary, file, overwrite: true);
@@ -120,6 +169,15 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         {
             TryDelete(temporary);
             throw;
+        }
+
+        try
+        {
+            PlainFile.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        }
+        catch (IOException error)
+        {
+            throw new NotOnDisk(error);
         }
     }
 
@@ -136,44 +194,58 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
     }
 
     /// <summary>
-    /// A newer version may store more than this one knows, and this one writes back only what it knows. So the newer
-    /// file is kept, unless an earlier run kept it already and this one would write it back just as it is.
+    /// A newer version may store more than this one knows, and this one writes back only what it knows, as its own version.
+    /// So the newer file is kept, unless an earlier run kept it already and this one would write it back just as it is.
     /// </summary>
     private PlayerSaveData NoteNewerVersion(byte[] bytes, PlayerSaveData record)
     {
         var version = record.SaveDataVersion;
-        if (version > PlayerSaveData.CurrentVersion
-            && (!File.Exists(NewerVersionPath(version)) || !bytes.AsSpan().SequenceEqual(SaveWriter.Write(record))))
+        if (version <= PlayerSaveData.CurrentVersion)
         {
-            _newerVersion = new(bytes, version);
+            return record;
         }
 
+        var kept = NewerVersionPath(version);
+        if (!File.Exists(kept) || !bytes.AsSpan().SequenceEqual(SaveWriter.Write(record)))
+        {
+            _copiesToKeep.Add(new Copy(
+                bytes, kept, SaveTrouble.NewerVersionNotKept, "The save file of a newer version cannot be kept aside"));
+        }
+
+        record.SaveDataVersion = PlayerSaveData.CurrentVersion;
         return record;
     }
 
-    private bool TryKeep(StoredVersion newer)
+    private bool TryKeep(Copy copy)
     {
         try
         {
-            WriteWhole(newer.Bytes, NewerVersionPath(newer.Version));
-            _newerVersion = null;
+            WriteWhole(copy.Bytes, copy.Path);
             return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
-            report("The save file of a newer version cannot be kept aside, so it is not written over.", error);
+            report($"{copy.Failure}, so it is not written over.", error);
             return false;
         }
     }
 
+    /// <summary>The first name beside the file, numbered after the reason, that nothing has.</summary>
+    private string FreeName(string reason, string? file = null) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => $"{file ?? path}.{reason}-{number}")
+        .First(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null);
+
     private void SetAside(InvalidDataException damage)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(n => !Path.Exists(n));
         try
         {
+            // A link stays, and what it leads to is set aside beside it: a rename goes no further than its own folder.
+            var damaged = WrittenThrough(path);
+            var aside = FreeName("damaged", damaged);
+
             // The name is free, so allowing an overwrite costs nothing and makes the move a rename, granted or refused
             // whole. A plain move falls back to a copy when it cannot link, and leaves it behind if the file stays.
-            File.Move(path, aside, overwrite: true);
+            File.Move(damaged, aside, overwrite: true);
             SetAsideAs = aside;
             report($"The save file is damaged and was set aside as {Path.GetFileName(aside)}.", damage);
         }
@@ -189,5 +261,16 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         report($"{reason}; it is left as it is, and this run is not saved.", error);
     }
 
-    private sealed record StoredVersion(byte[] Bytes, int Version);
+    /// <param name="Bytes">The file as it was read.</param>
+    /// <param name="Path">Where it is kept.</param>
+    /// <param name="Trouble">Why the run is not saved, when it cannot be.</param>
+    /// <param name="Failure">What is told then.</param>
+    private sealed record Copy(byte[] Bytes, string Path, SaveTrouble Trouble, string Failure);
+
+    /// <summary>The file was renamed into place, but the disk did not take the rename.</summary>
+    private sealed class NotOnDisk : IOException
+    {
+        public NotOnDisk(IOException error)
+            : base(error.Message, error) => HResult = error.HResult;
+    }
 }

@@ -4,10 +4,12 @@ namespace Solitaire.Player.Saving;
 /// Writes the save file away from the main thread: one write at a time, and of several records handed over meanwhile only
 /// the newest.
 /// </summary>
-/// <param name="file">Written by no one else while writes are under way.</param>
+/// <param name="write">Writes a whole file, as <see cref="SaveFile.Write"/> does, and is called by no one else meanwhile.</param>
 /// <param name="runInBackground">Starts the writing on another thread.</param>
 /// <param name="written">Hears, on the writing thread, how each write ended: null when the file was replaced.</param>
-public sealed class SaveQueue(SaveFile file, Action<Action> runInBackground, Action<SaveTrouble?> written)
+/// <param name="report">Hears of a write that failed in a way that the file did not foresee.</param>
+public sealed class SaveQueue(
+    Func<byte[], SaveTrouble?> write, Action<Action> runInBackground, Action<SaveTrouble?> written, Action<string, Exception> report)
 {
     private readonly Lock _gate = new();
     private readonly ManualResetEventSlim _idle = new(initialState: true);
@@ -36,27 +38,37 @@ public sealed class SaveQueue(SaveFile file, Action<Action> runInBackground, Act
 
     private void WriteAll()
     {
-        var isDone = false;
         try
         {
             while (TakePending() is { } bytes)
             {
-                written(file.Write(bytes));
+                written(WriteOrTell(bytes));
             }
-
-            isDone = true;
         }
-        finally
+        catch (Exception error)
         {
             // Whatever went wrong, a quit that waits for the writing must not wait for ever.
-            if (!isDone)
+            lock (_gate)
             {
-                lock (_gate)
-                {
-                    _pending = null;
-                    _idle.Set();
-                }
+                _pending = null;
+                _idle.Set();
             }
+
+            report("How a write of the save file ended could not be passed on.", error);
+        }
+    }
+
+    /// <summary>Whatever goes wrong is a failed write, which must not end the game from a thread of its own.</summary>
+    private SaveTrouble? WriteOrTell(byte[] bytes)
+    {
+        try
+        {
+            return write(bytes);
+        }
+        catch (Exception error)
+        {
+            report("The save file could not be written; the earlier one is kept.", error);
+            return SaveTrouble.WriteFailed;
         }
     }
 

@@ -4,7 +4,7 @@ namespace Solitaire.Player.Saving;
 
 /// <summary>
 /// Makes a record that was read safe to trust: a missing part or an impossible value is put right, and the rest is kept.
-/// The piles of a stored game are judged later, by <see cref="SnapshotCheck"/>.
+/// A stored game that cannot be played on is given up, as <see cref="SnapshotCheck"/> judges it.
 /// </summary>
 public static partial class SaveRepair
 {
@@ -15,14 +15,15 @@ public static partial class SaveRepair
     /// <param name="record">The record to repair, already migrated.</param>
     /// <param name="defaults">A new record, which gives up its parts to fill the gaps.</param>
     /// <param name="avatarCount">How many avatars there are to choose from.</param>
-    public static void Apply(PlayerSaveData record, PlayerSaveData defaults, int avatarCount)
+    /// <returns>Whether the game in progress had to be given up.</returns>
+    public static bool Apply(PlayerSaveData record, PlayerSaveData defaults, int avatarCount)
     {
         FillMissingParts(record, defaults);
         RepairProfile(record, defaults, avatarCount);
         RepairStatistics(record);
         RepairDealOrders(record);
         RepairCalendar(record);
-        RepairCurrentGame(record);
+        return RepairCurrentGame(record);
     }
 
     /// <summary>Gives every null member the value it has in a new record.</summary>
@@ -93,13 +94,13 @@ public static partial class SaveRepair
         record.CurrentDeck = IsDeal(record.CurrentDeck) ? record.CurrentDeck : null;
     }
 
-    private static void RepairCurrentGame(PlayerSaveData record)
+    private static bool RepairCurrentGame(PlayerSaveData record)
     {
         var game = record.CurrentGame;
+        var wasContinued = game.isGameContinue;
         if (game.isGameContinue && !CanContinue(record))
         {
-            game.ResetGameData();
-            record.IsDailyChallenge = false;
+            GiveUp(record);
         }
 
         if (!HasChosenDay(record))
@@ -107,9 +108,6 @@ public static partial class SaveRepair
             (record.IsDailyChallenge, record.CurrentDailyMonthIndex, record.CurrentDailyDayIndex) = (false, 0, 0);
         }
 
-        game.CurrentGameType = game.isGameContinue
-            ? DrawRuleOr(game.CurrentGameType, record.Settings.GameType)
-            : DefinedOr(game.CurrentGameType, GameType.None);
         game.CurrentGameMode = DefinedOr(game.CurrentGameMode, GameMode.Random);
         game.CurrentDifficulty = DefinedOr(game.CurrentDifficulty, Difficulty.Easy);
         game.TimePassedInGame = AsCount(game.TimePassedInGame);
@@ -120,6 +118,23 @@ public static partial class SaveRepair
         {
             SnapshotCheck.DropUnsavedMoves(snapshot);
         }
+
+        if (game.isGameContinue
+            && !SnapshotCheck.IsSound(game.CurrentGameState, DrawRuleOr(game.CurrentGameType, record.Settings.GameType)))
+        {
+            GiveUp(record);
+        }
+
+        game.CurrentGameType = game.isGameContinue
+            ? DrawRuleOr(game.CurrentGameType, record.Settings.GameType)
+            : DefinedOr(game.CurrentGameType, GameType.None);
+        return wasContinued && !game.isGameContinue;
+    }
+
+    private static void GiveUp(PlayerSaveData record)
+    {
+        record.CurrentGame.ResetGameData();
+        record.IsDailyChallenge = false;
     }
 
     private static bool CanContinue(PlayerSaveData record)

@@ -12,6 +12,9 @@ public enum SaveTrouble
     /// <summary>The save file comes from a newer version of the game, and no copy of it could be kept.</summary>
     NewerVersionNotKept,
 
+    /// <summary>The save file holds what this version cannot use, and no copy of it could be kept.</summary>
+    CopyNotKept,
+
     /// <summary>The data folder takes no new files.</summary>
     FolderReadOnly,
 

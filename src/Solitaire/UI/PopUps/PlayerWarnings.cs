@@ -16,6 +16,10 @@ public static class PlayerWarnings
     /// <summary>A damaged save file was set aside as <paramref name="copyPath"/>, and the game starts afresh.</summary>
     public static void SaveSetAside(string copyPath) => Tell(new PlayerWarning(SaveTitle, "Save_Set_Aside", Address: copyPath));
 
+    /// <summary>The stored game could not be continued, and the save file as it was is kept as <paramref name="copyPath"/>.</summary>
+    public static void GameNotContinued(string copyPath) =>
+        Tell(new PlayerWarning(SaveTitle, "Game_Not_Continued", Address: copyPath));
+
     /// <summary>What the player does in this run will not be kept. It is told once a run, however often it is called.</summary>
     public static void RunNotSaved(SaveTrouble why)
     {
@@ -47,6 +51,7 @@ public static class PlayerWarnings
         SaveTrouble.Unreadable => "Save_Unreadable",
         SaveTrouble.DamagedInPlace => "Save_Damaged_In_Place",
         SaveTrouble.NewerVersionNotKept => "Save_From_Newer_Version",
+        SaveTrouble.CopyNotKept => "Save_Copy_Not_Kept",
         SaveTrouble.FolderReadOnly => "Save_Folder_Read_Only",
         SaveTrouble.DiskFull => "Save_Disk_Full",
         _ => "Save_Write_Failed",

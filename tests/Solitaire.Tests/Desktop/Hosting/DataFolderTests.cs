@@ -31,16 +31,33 @@ public sealed class DataFolderTests
             path => Assert.Contains("cannot be used", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message));
     }
 
-    [Theory]
-    [InlineData("solitaire.lock")]
-    [InlineData("solitaire.probe")]
-    public void A_pipe_in_place_of_a_file_of_its_own_is_refused_and_kept(string name)
+    [Fact]
+    public void A_pipe_in_place_of_the_lock_is_refused_and_kept()
     {
         using var scratch = new TemporaryFolder();
-        SpecialFiles.Make(SpecialFiles.Pipe, scratch[name]);
+        SpecialFiles.Make(SpecialFiles.Pipe, scratch["solitaire.lock"]);
 
         var refusal = Assert.Throws<StartupException>(() => DataFolder.Claim(scratch.Root));
-        Assert.Contains($"'{name}' is a pipe", refusal.Message);
-        Assert.True(SpecialFiles.IsIntact(SpecialFiles.Pipe, scratch[name]));
+        Assert.Contains("'solitaire.lock' is a pipe", refusal.Message);
+        Assert.True(SpecialFiles.IsIntact(SpecialFiles.Pipe, scratch["solitaire.lock"]));
+    }
+
+    [Theory]
+    [InlineData(SpecialFiles.Pipe)]
+    [InlineData(SpecialFiles.Folder)]
+    [InlineData(SpecialFiles.LinkToZeros)]
+    public void Nothing_in_place_of_the_probe_refuses_the_start(string what)
+    {
+        using var scratch = new TemporaryFolder();
+        SpecialFiles.Make(what, scratch["solitaire.probe"]);
+        if (what == SpecialFiles.Folder)
+        {
+            File.WriteAllText(Path.Combine(scratch["solitaire.probe"], "kept"), "");
+        }
+
+        DataFolder.Claim(scratch.Root).Dispose();
+
+        // A folder that cannot be removed is passed over; the rest was the game's own scratch file, and is gone.
+        Assert.Equal(what == SpecialFiles.Folder, Directory.Exists(scratch["solitaire.probe"]));
     }
 }

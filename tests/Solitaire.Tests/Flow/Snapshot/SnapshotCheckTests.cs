@@ -6,12 +6,11 @@ namespace Solitaire.Tests.Flow.Snapshot;
 /// <summary>Which stored tables may be restored.</summary>
 public sealed class SnapshotCheckTests
 {
-    /// <summary>Faults done to the draw-three sample.</summary>
+    /// <summary>Faults done to the table of the draw-three sample.</summary>
     private static readonly Dictionary<string, Action<GameState>> Faults = new()
     {
         ["six columns"] = s => s.Columns = s.Columns[1..],
         ["null pile"] = s => s.Foundations[0].FoundationCards = null!,
-        ["null move"] = s => s.CardMoves[3] = null!,
         ["one record for two cards"] = s => s.Cards[0] = s.Cards[1],
         ["card twice"] = s => s.Stock.StockCards[0] = s.Stock.StockCards[1],
         ["face-down top"] = s => (s.Columns[0].Cards[^1].isOpened, s.OpenedCards) = (false, s.OpenedCards - 1),
@@ -22,14 +21,23 @@ public sealed class SnapshotCheckTests
         ["opened counter"] = s => s.OpenedCards++,
         ["placed counter"] = s => s.PlacedStockCards++,
         ["completed counter"] = s => s.CompletedFoundations++,
-        ["move of no card"] = s => s.CardMoves[0].CardID = 52,
-        ["move from no column"] = s => s.CardMoves[0].PreviousColumnID = 7,
-        ["move that forgot the card it turned"] = s => s.CardMoves[0].CardOpenedInColumn = false,
-        ["history's waste top"] = s => s.GetLastMove().CurrentStockIndex++,
-        ["history's beginning"] = s => s.LastStockIndexPossible = 20,
+    };
+
+    /// <summary>Faults done to the sample's history, each with how many of its moves can still be undone.</summary>
+    private static readonly Dictionary<string, (Func<int, int> Kept, Action<GameState> Fault)> HistoryFaults = new()
+    {
+        ["null move"] = (count => count - 4, s => s.CardMoves[3] = null!),
+        ["move of no card"] = (count => count - 1, s => s.CardMoves[0].CardID = 52),
+        ["move from no column"] = (count => count - 1, s => s.CardMoves[0].PreviousColumnID = 7),
+        ["move that forgot the card it turned"] = (count => count - 1, s => s.CardMoves[0].CardOpenedInColumn = false),
+        ["history's waste top"] = (_ => 0, s => s.GetLastMove().CurrentStockIndex++),
+        ["history's beginning"] = (count => count, s => s.LastStockIndexPossible = 20),
+        ["no history"] = (_ => 0, s => s.CardMoves = null!),
     };
 
     public static TheoryData<string> FaultNames => [.. Faults.Keys];
+
+    public static TheoryData<string> HistoryFaultNames => [.. HistoryFaults.Keys];
 
     [Theory]
     [MemberData(nameof(All), MemberType = typeof(SampleSaves))]
@@ -48,6 +56,24 @@ public sealed class SnapshotCheckTests
         Faults[fault](state);
 
         Assert.False(SnapshotCheck.IsSound(state, GameType.Draw_3));
+    }
+
+    [Theory]
+    [MemberData(nameof(HistoryFaultNames))]
+    public void A_damaged_history_keeps_the_game_and_of_its_moves_the_newest_that_can_be_undone(string fault)
+    {
+        var state = Read(Version2).CurrentGame.CurrentGameState!;
+        List<Moves> played = [.. state.CardMoves];
+        var (kept, damage) = HistoryFaults[fault];
+        damage(state);
+
+        Assert.True(SnapshotCheck.IsSound(state, GameType.Draw_3));
+        Assert.Equal(played[^kept(played.Count)..], state.CardMoves);
+
+        // What is kept can be undone to its beginning, so a second look takes nothing more away.
+        var beginning = state.LastStockIndexPossible;
+        Assert.True(SnapshotCheck.IsSound(state, GameType.Draw_3));
+        Assert.Equal((kept(played.Count), beginning), (state.CardMoves.Count, state.LastStockIndexPossible));
     }
 
     [Fact]

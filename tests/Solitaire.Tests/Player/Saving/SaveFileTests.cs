@@ -8,9 +8,14 @@ public sealed class SaveFileTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("solitaire-").FullName;
     private readonly List<string> _reports = [];
+    private readonly List<Exception> _errors = [];
     private readonly SaveFile _file;
 
-    public SaveFileTests() => _file = new SaveFile(SavePath, (message, _) => _reports.Add(message));
+    public SaveFileTests() => _file = new SaveFile(SavePath, (message, error) =>
+    {
+        _reports.Add(message);
+        _errors.Add(error);
+    });
 
     private string SavePath => Path.Combine(_folder, "save.dat");
 
@@ -115,11 +120,14 @@ public sealed class SaveFileTests : IDisposable
     public void A_failed_write_is_reported_and_keeps_the_old_file()
     {
         File.WriteAllBytes(SavePath, Bytes(MidGame));
-        Directory.CreateDirectory($"{SavePath}.tmp");
+        foreach (var name in (string[])["", .. Enumerable.Range(1, 7).Select(number => $"-{number}")])
+        {
+            Directory.CreateDirectory($"{SavePath}.tmp{name}");
+        }
 
         Assert.NotNull(Write(NewRecord()));
         Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
-        Assert.Single(_reports);
+        Assert.Single(_reports, report => report.StartsWith("The save file could not be written"));
     }
 
     [Fact]
@@ -138,11 +146,14 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllBytes(SavePath, newer);
         var kept = $"{SavePath}.version-99";
 
-        Assert.Equal(99, _file.Read()!.SaveDataVersion);
+        Assert.Equal(PlayerSaveData.CurrentVersion, _file.Read()!.SaveDataVersion);
         Assert.False(File.Exists(kept));
         Write(_file.Read()!);
         Write(_file.Read()!);
         Assert.Equal(newer, File.ReadAllBytes(kept));
+
+        // What this version writes holds only what it knows, so a newer one must not take it for its own.
+        Assert.Equal(PlayerSaveData.CurrentVersion, SaveReader.Read(File.ReadAllBytes(SavePath)).SaveDataVersion);
 
         // The next run reads what this one wrote, which is no reason to replace the copy.
         var nextRun = new SaveFile(SavePath, (message, _) => _reports.Add(message));
@@ -162,10 +173,139 @@ public sealed class SaveFileTests : IDisposable
     public void A_newer_version_that_cannot_be_kept_aside_is_not_written_over()
     {
         File.WriteAllBytes(SavePath, FromNewerVersion(wands: 5));
-        Directory.CreateDirectory($"{SavePath}.version-99.tmp");
+        Directory.CreateDirectory($"{SavePath}.version-99");
 
         Assert.Equal(SaveTrouble.NewerVersionNotKept, Write(_file.Read()!));
         Assert.Equal(FromNewerVersion(wands: 5), File.ReadAllBytes(SavePath));
+        Assert.Single(_reports);
+    }
+
+    [FailingFlushFact]
+    public void A_write_that_the_disk_does_not_take_is_a_failed_write_and_keeps_the_old_file()
+    {
+        File.WriteAllBytes(SavePath, Bytes(MidGame));
+
+        using (FailingFlushes.OnThisThread())
+        {
+            Assert.Equal(SaveTrouble.WriteFailed, Write(NewRecord()));
+        }
+
+        Assert.Equal([Bytes(MidGame)], Directory.GetFiles(_folder).Select(File.ReadAllBytes));
+        Assert.Single(_reports);
+        Assert.Null(Write(NewRecord()));
+    }
+
+    [Theory]
+    [InlineData("a file elsewhere")]
+    [InlineData("nothing yet")]
+    [InlineData("a link to a file elsewhere")]
+    public void A_linked_save_is_written_through_and_stays_linked(string linkedTo)
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder, "synced")).FullName;
+        var target = Path.Combine(elsewhere, "mine.dat");
+        if (linkedTo != "nothing yet")
+        {
+            File.WriteAllBytes(target, Bytes(MidGame));
+        }
+
+        var link = linkedTo == "a link to a file elsewhere" ? Path.Combine(elsewhere, "link.dat") : target;
+        if (link != target)
+        {
+            File.CreateSymbolicLink(link, "mine.dat");
+        }
+
+        File.CreateSymbolicLink(SavePath, link);
+        Assert.Equal(linkedTo == "nothing yet", _file.Read() is null && _file.WasMissing);
+
+        Assert.Null(Write(Read(NearlyWon)));
+
+        Assert.Equal(link, new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(Describe(Read(NearlyWon)), Describe(SaveReader.Read(File.ReadAllBytes(target))));
+        Assert.Equal([SavePath], Directory.GetFileSystemEntries(_folder).Where(entry => entry != elsewhere));
+        Assert.Empty(_reports);
+    }
+
+    [Fact]
+    public void A_link_into_a_folder_that_is_not_there_is_a_failed_write_and_stays()
+    {
+        var nowhere = Path.Combine(_folder, "unplugged", "mine.dat");
+        File.CreateSymbolicLink(SavePath, nowhere);
+
+        Assert.Null(_file.Read());
+        Assert.Equal(SaveTrouble.WriteFailed, Write(NewRecord()));
+
+        Assert.Equal(nowhere, new FileInfo(SavePath).LinkTarget);
+        Assert.Single(_reports);
+    }
+
+    [Fact]
+    public void A_damaged_linked_save_is_set_aside_beside_the_file_it_names_and_the_link_stays()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder, "synced")).FullName;
+        var target = Path.Combine(elsewhere, "mine.dat");
+        File.WriteAllText(target, "not a save");
+        File.CreateSymbolicLink(SavePath, target);
+
+        Assert.Null(_file.Read());
+        Assert.Null(Write(NewRecord()));
+
+        Assert.Equal($"{target}.damaged-1", _file.SetAsideAs);
+        Assert.Equal("not a save", File.ReadAllText($"{target}.damaged-1"));
+        Assert.Equal(target, new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(Describe(NewRecord()), Describe(SaveReader.Read(File.ReadAllBytes(target))));
+    }
+
+    [Fact]
+    public void What_cannot_be_removed_from_the_temporary_files_place_holds_up_no_write()
+    {
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory($"{SavePath}.tmp").FullName, "somebody's"), "");
+
+        Assert.Null(Write(Read(MidGame)));
+        Assert.Null(Write(Read(NearlyWon)));
+
+        Assert.Equal(Describe(Read(NearlyWon)), Describe(_file.Read()!));
+        Assert.Equal([SavePath, $"{SavePath}.tmp"], Directory.GetFileSystemEntries(_folder).Order());
+        Assert.StartsWith("Something is in the way", Assert.Single(_reports.Distinct()));
+        Assert.Contains("save.dat.tmp' is in the way and cannot be removed (a folder)", _errors[0].Message);
+    }
+
+    [ImmutableFact]
+    public void An_immutable_file_in_the_temporary_files_place_holds_up_no_write()
+    {
+        File.WriteAllText($"{SavePath}.tmp", "left over");
+        using (SpecialFiles.MakeImmutable($"{SavePath}.tmp"))
+        {
+            Assert.Null(Write(Read(MidGame)));
+        }
+
+        Assert.Equal(Describe(Read(MidGame)), Describe(_file.Read()!));
+        Assert.Equal("left over", File.ReadAllText($"{SavePath}.tmp"));
+    }
+
+    [Fact]
+    public void A_file_as_it_was_read_is_kept_before_it_is_first_written_over()
+    {
+        File.WriteAllBytes(SavePath, Bytes(MidGame));
+        _file.Read();
+
+        var copy = _file.KeepAsRead();
+        Assert.Equal($"{SavePath}.damaged-1", copy);
+        Assert.False(File.Exists(copy));
+
+        Assert.Null(Write(NewRecord()));
+        Assert.Null(Write(Read(NearlyWon)));
+        Assert.Equal(Bytes(MidGame), File.ReadAllBytes(copy));
+    }
+
+    [Fact]
+    public void A_file_whose_copy_cannot_be_kept_is_not_written_over()
+    {
+        File.WriteAllBytes(SavePath, Bytes(MidGame));
+        _file.Read();
+        Directory.CreateDirectory(_file.KeepAsRead());
+
+        Assert.Equal(SaveTrouble.CopyNotKept, Write(NewRecord()));
+        Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
         Assert.Single(_reports);
     }
 

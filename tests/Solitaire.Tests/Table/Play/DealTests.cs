@@ -80,16 +80,26 @@ public sealed class DealTests
     }
 
     [Fact]
-    public void A_damaged_snapshot_costs_only_that_game()
+    public void A_damaged_snapshot_costs_only_that_game_and_the_file_that_held_it_is_kept()
     {
         using var game = new TestGame().WithTable(new TableLayout("(2S) 5H"), arrange: record =>
         {
             record.CurrentGold = 1234;
             record.CurrentGame.CurrentGameState!.Stock.StockCards.RemoveAt(0);
-        }).Start().Settle();
+        });
+        var stored = File.ReadAllBytes(game.Host.SavePath);
+        game.Start().Wait(TestGame.DialogTime);
 
-        Assert.Equal(Constants.STOCK_CARD_COUNT, game.Stock.CardStock.Count);
-        Assert.Equal(1234, game.Record.CurrentGold);
+        var copy = $"{game.Host.SavePath}.damaged-1";
+        Assert.Contains("The game in progress could not be continued", string.Concat(game.Texts));
+        Assert.Contains(copy, string.Concat(game.Texts).Replace("\n", ""));
+        game.PressAndWait("OK");
+        game.Wait(5);
+
+        Assert.False(game.IsAtTable);
+        Assert.Equal(stored, File.ReadAllBytes(copy));
+        var written = SaveReader.Read(File.ReadAllBytes(game.Host.SavePath));
+        Assert.Equal((1234, false), (written.CurrentGold, written.CurrentGame.isGameContinue));
         Assert.Single(game.Reporter.Exceptions);
     }
 

@@ -7,7 +7,9 @@ namespace Solitaire.Engine.Drawing;
 /// <summary>
 /// Repaints a large area in horizontal bands side by side: the calling thread paints the first band, and a few threads
 /// of its own the others, each with a canvas of its own over the same pixels. The bands meet on whole pixel rows, so the
-/// pixels come out as one thread would paint them, but for a shade where a band's edge cuts through an anti-aliased edge.
+/// pixels come out as one thread would paint them, but on the edges of a rounded shape that a band's edge cuts: each band
+/// fills its part as a clipped shape, in which a curve that the cut crosses is stepped afresh from the cut, and the other
+/// edges may differ by a shade.
 /// Once running it allocates nothing.
 /// </summary>
 internal sealed class BandPainter : IDisposable
@@ -49,7 +51,23 @@ internal sealed class BandPainter : IDisposable
         return HelperCount > 0 && pixels >= LeastPixels;
     }
 
-    /// <summary>Repaints the areas of the pixels from the display list, and returns when every band is done.</summary>
+    /// <summary>The rows at which the bands of a repaint of these areas meet, from the top down.</summary>
+    internal static int[] Seams(ReadOnlySpan<SKRectI> areas)
+    {
+        var (top, bottom) = Rows(areas);
+        var seams = new int[HelperCount];
+        for (var i = 0; i < seams.Length; i++)
+        {
+            seams[i] = Strip(top, bottom, i + 1).Top;
+        }
+
+        return seams;
+    }
+
+    /// <summary>
+    /// Repaints the areas of the pixels from the display list, and returns when every band is done. A fault in any band is
+    /// thrown then, the caller's own before a helper's.
+    /// </summary>
     /// <param name="canvas">The caller's canvas over the pixels, on which it paints its own band.</param>
     /// <param name="player">The caller's player, with which it does so.</param>
     /// <param name="target">The pixels.</param>
@@ -57,17 +75,12 @@ internal sealed class BandPainter : IDisposable
     /// <param name="areas">Where.</param>
     public void Repaint(SKCanvas canvas, CommandPlayer player, SKPixmap target, DisplayList list, ReadOnlySpan<SKRectI> areas)
     {
+        ObjectDisposedException.ThrowIf(_isDisposed, this);
         _list = list;
         _target = target;
         _areas.Clear();
-        _top = int.MaxValue;
-        _bottom = int.MinValue;
-        foreach (var area in areas)
-        {
-            _areas.Add(area);
-            _top = Math.Min(_top, area.Top);
-            _bottom = Math.Max(_bottom, area.Bottom);
-        }
+        _areas.AddRange(areas);
+        (_top, _bottom) = Rows(areas);
 
         _finished.Reset(_bands.Length);
         foreach (var band in _bands)
@@ -75,15 +88,32 @@ internal sealed class BandPainter : IDisposable
             band.Start();
         }
 
-        Paint(canvas, player, 0);
+        // Whatever becomes of the caller's band, the helpers are still at work on the pixels.
+        ExceptionDispatchInfo? fault = null;
+        try
+        {
+            Paint(canvas, player, 0);
+        }
+        catch (Exception own)
+        {
+            fault = ExceptionDispatchInfo.Capture(own);
+        }
+
         _finished.Wait();
         _list = null;
         _target = null;
-        Interlocked.Exchange(ref _fault, null)?.Throw();
+        var helpers = Interlocked.Exchange(ref _fault, null);
+        (fault ?? helpers)?.Throw();
     }
 
+    /// <summary>Since a repaint returns only once every band is done, no helper is at work here.</summary>
     public void Dispose()
     {
+        if (_isDisposed)
+        {
+            return;
+        }
+
         _isDisposed = true;
         foreach (var band in _bands)
         {
@@ -93,13 +123,28 @@ internal sealed class BandPainter : IDisposable
         _finished.Dispose();
     }
 
-    private void Paint(SKCanvas canvas, CommandPlayer player, int index)
+    private static (int Top, int Bottom) Rows(ReadOnlySpan<SKRectI> areas)
     {
-        var count = _bands.Length + 1;
-        var height = _bottom - _top;
-        var strip = new SKRectI(int.MinValue, _top + (height * index / count), int.MaxValue, _top + (height * (index + 1) / count));
-        player.Repaint(canvas, _list!.Commands, CollectionsMarshal.AsSpan(_areas), strip);
+        var (top, bottom) = (int.MaxValue, int.MinValue);
+        foreach (var area in areas)
+        {
+            top = Math.Min(top, area.Top);
+            bottom = Math.Max(bottom, area.Bottom);
+        }
+
+        return (top, bottom);
     }
+
+    /// <summary>The rows of one band: an even share of those from the top to the bottom of the areas.</summary>
+    private static SKRectI Strip(int top, int bottom, int index)
+    {
+        var count = HelperCount + 1;
+        var height = bottom - top;
+        return new SKRectI(int.MinValue, top + (height * index / count), int.MaxValue, top + (height * (index + 1) / count));
+    }
+
+    private void Paint(SKCanvas canvas, CommandPlayer player, int index) =>
+        player.Repaint(canvas, _list!.Commands, CollectionsMarshal.AsSpan(_areas), Strip(_top, _bottom, index));
 
     /// <summary>
     /// One thread and its canvases. It keeps one for each of the last two places the pixels were in, since a window whose

@@ -39,10 +39,17 @@ internal sealed class CommandPlayer : IDisposable
         {
             if (command.Bounds.IntersectsWith(area))
             {
+                // A picture that fails to paint leaves the canvas as it found it, for the frames after.
                 canvas.Save();
-                canvas.ClipRect(SKRectI.Intersect(command.Bounds, area));
-                Paint(canvas, command);
-                canvas.Restore();
+                try
+                {
+                    canvas.ClipRect(SKRectI.Intersect(command.Bounds, area));
+                    Paint(canvas, command);
+                }
+                finally
+                {
+                    canvas.Restore();
+                }
             }
         }
     }

@@ -150,13 +150,13 @@ public sealed class ObjectTests
 
         protected override void OnEnable() => Note("on");
 
-        protected override void Start()
+        protected internal override void Start()
         {
             Note("start");
             OnStart?.Invoke(this);
         }
 
-        protected override void OnApplicationPause(bool isPaused) => Note($"paused {isPaused}");
+        protected internal override void OnApplicationPause(bool isPaused) => Note($"paused {isPaused}");
 
         protected override void OnDisable() => Note("off");
 

@@ -58,6 +58,16 @@ public sealed class PlainFileTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_of_links_is_refused_with_its_reason()
+    {
+        File.CreateSymbolicLink(FilePath, _folder["other"]);
+        File.CreateSymbolicLink(_folder["other"], FilePath);
+
+        var refusal = Assert.Throws<IOException>(() => PlainFile.ReadAllBytes(FilePath, Limit));
+        Assert.Equal($"'{FilePath}' cannot be examined: it is a link that leads back to itself", refusal.Message);
+    }
+
+    [Fact]
     public void A_file_is_read_to_its_end_or_its_limit_whatever_length_it_claims()
     {
         // Files under /proc claim to be empty; a sparse one claims a gigabyte that takes no room on the disk.

@@ -20,15 +20,17 @@ public sealed class FailingFlushes : IDisposable
 
     public static bool CanFail => HasTracer.Value;
 
-    public static FailingFlushes OnThisThread() =>
-        Attach(Path.GetFileName(new DirectoryInfo("/proc/thread-self").LinkTarget)!, everyThread: false);
+    /// <param name="first">The first flush that fails, counted from 1; every one after it fails too.</param>
+    public static FailingFlushes OnThisThread(int first = 1) =>
+        Attach(Path.GetFileName(new DirectoryInfo("/proc/thread-self").LinkTarget)!, everyThread: false, first);
 
     /// <summary>In every thread of the process, those that it starts later among them.</summary>
-    public static FailingFlushes InProcess(int id) => Attach(id.ToString(), everyThread: true);
+    public static FailingFlushes InProcess(int id) => Attach(id.ToString(), everyThread: true, first: 1);
 
-    private static FailingFlushes Attach(string id, bool everyThread)
+    private static FailingFlushes Attach(string id, bool everyThread, int first)
     {
-        List<string> arguments = ["-e", "trace=fsync,fdatasync", "-e", "inject=fsync,fdatasync:error=EIO", "-o", "/dev/null"];
+        List<string> arguments =
+            ["-e", "trace=fsync,fdatasync", "-e", $"inject=fsync,fdatasync:error=EIO:when={first}+", "-o", "/dev/null"];
         arguments.AddRange(everyThread ? ["-f", "-p", id] : ["-p", id]);
         var tracer = Process.Start(new ProcessStartInfo(Tracer, arguments) { RedirectStandardError = true })!;
 

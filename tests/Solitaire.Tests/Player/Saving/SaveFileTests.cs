@@ -195,6 +195,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(Write(NewRecord()));
     }
 
+    [FailingFlushFact]
+    public void A_rename_that_the_disk_does_not_take_is_told()
+    {
+        File.WriteAllBytes(SavePath, Bytes(MidGame));
+
+        using (FailingFlushes.OnThisThread(first: 2))
+        {
+            Assert.Equal(SaveTrouble.WriteFailed, Write(Read(NearlyWon)));
+        }
+
+        Assert.EndsWith("the new one may not outlast a power cut.", Assert.Single(_reports));
+        Assert.Equal(Describe(Read(NearlyWon)), Describe(_file.Read()!));
+    }
+
     [Theory]
     [InlineData("a file elsewhere")]
     [InlineData("nothing yet")]

@@ -6,8 +6,21 @@ namespace Solitaire.Desktop;
 /// <summary>Where the program speaks to whoever started it.</summary>
 public static class Terminal
 {
-    /// <summary>Writes one report. Its text may come from a server or a file, so it is <see cref="Escape"/>d first.</summary>
-    public static void Report(string message) => Console.Error.WriteLine($"{Product.Name}: {Escape(message)}");
+    /// <summary>
+    /// Writes one report. Its text may come from a server or a file, so it is <see cref="Escape"/>d first. Where the error
+    /// stream takes no more, on a full disk say, the report is lost, and the game goes on.
+    /// </summary>
+    public static void Report(string message)
+    {
+        try
+        {
+            Console.Error.WriteLine($"{Product.Name}: {Escape(message)}");
+        }
+        catch (IOException)
+        {
+            // Nowhere is left to say it.
+        }
+    }
 
     public static void Log(LogLevel level, string message) => Report($"[{level}] {message}");
 

@@ -11,6 +11,8 @@ public static partial class PlainFile
     private const int LinkLoopOnLinux = 40;
     private const int LinkLoopOnMacOS = 62;
 
+    private static int LinkLoop => OperatingSystem.IsMacOS() ? LinkLoopOnMacOS : LinkLoopOnLinux;
+
     private const int TypeBits = 0xf000;
     private const int PipeType = 0x1000;
     private const int CharacterDeviceType = 0x2000;
@@ -77,7 +79,7 @@ public static partial class PlainFile
 
     private static string ReasonOf(int error)
     {
-        if ((OperatingSystem.IsLinux() && error == LinkLoopOnLinux) || (OperatingSystem.IsMacOS() && error == LinkLoopOnMacOS))
+        if (error == LinkLoop)
         {
             return "it is a link that leads back to itself";
         }

@@ -176,10 +176,12 @@ public sealed class DataManager(int avatarCount, bool isThrowaway = false) : Sin
     private void KeepGivenUpGame()
     {
         var copy = _file!.KeepAsRead();
-        Report(
-            $"The game in progress cannot be continued; the save file is kept as {Path.GetFileName(copy)}.",
-            new InvalidDataException("InvalidSnapshotException"));
-        PlayerWarnings.GameNotContinued(copy);
+        var kept = copy is null ? "" : $"; the save file is kept as {Path.GetFileName(copy)}";
+        Report($"The game in progress cannot be continued{kept}.", new InvalidDataException("InvalidSnapshotException"));
+        if (copy is not null)
+        {
+            PlayerWarnings.GameNotContinued(copy);
+        }
     }
 
     private void SetGold(long balance)

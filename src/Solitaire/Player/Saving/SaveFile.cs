@@ -14,8 +14,8 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
     private const int DiskFullOnWindows = unchecked((int)0x80070070);
     private const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
 
-    /// <summary>Copies of the file as it was read, to be kept before this run first writes over it.</summary>
-    private readonly List<Copy> _copiesToKeep = [];
+    /// <summary>The file as a newer version of the game stored it, to be kept aside before this one writes over it.</summary>
+    private Copy? _newerVersion;
 
     /// <summary>The file as the last <see cref="Read"/> found it; null once it has been written over.</summary>
     private byte[]? _asRead;
@@ -68,16 +68,21 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
     }
 
     /// <summary>
-    /// Keeps the file just as the last <see cref="Read"/> found it, under a name of its own beside it, before this run first
-    /// writes over it. Tells where.
+    /// Keeps the file just as the last <see cref="Read"/> found it, at once, under a name of its own beside it. Tells where;
+    /// null when it could not, and then the file is left as it is, and this run is not saved.
     /// </summary>
     /// <remarks>Call it on the thread that reads, before the first write.</remarks>
-    public string KeepAsRead()
+    public string? KeepAsRead()
     {
         var bytes = _asRead ?? throw new InvalidOperationException("No save file has been read.");
-        var copy = FreeName("damaged");
-        _copiesToKeep.Add(new Copy(bytes, copy, SaveTrouble.CopyNotKept, "The save file cannot be copied aside"));
-        return copy;
+        var copy = new Copy(bytes, FreeName("damaged"), SaveTrouble.CopyNotKept, "The save file cannot be copied aside");
+        if (TryKeep(copy))
+        {
+            return copy.Path;
+        }
+
+        Trouble = copy.Trouble;
+        return null;
     }
 
     /// <summary>Replaces the file in one step, once the new one is wholly on disk. Tells why it did not.</summary>
@@ -89,19 +94,19 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
             return trouble;
         }
 
-        while (_copiesToKeep is [var copy, ..])
+        if (_newerVersion is { } newer)
         {
-            if (!TryKeep(copy))
+            if (!TryKeep(newer))
             {
-                return copy.Trouble;
+                return newer.Trouble;
             }
 
-            _copiesToKeep.RemoveAt(0);
+            _newerVersion = null;
         }
 
         try
         {
-            WriteWhole(bytes, WrittenThrough(path));
+            WriteWhole(bytes, PlainFile.FollowLinks(path));
             _asRead = null;
             return null;
         }
@@ -132,20 +137,6 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
     private void PassedOver(string what) =>
         report("Something is in the way of the temporary file, which is written under another name.", new IOException(what));
 
-    /// <summary>The file that a link leads to, so that the link stays; any other path as it is.</summary>
-    /// <exception cref="IOException">The links lead round in a loop.</exception>
-    private static string WrittenThrough(string file)
-    {
-        try
-        {
-            return File.ResolveLinkTarget(file, returnFinalTarget: true)?.FullName ?? file;
-        }
-        catch (FileNotFoundException)
-        {
-            return file;
-        }
-    }
-
     /// <summary>
     /// Puts the bytes in place of the file in one step: a temporary file beside it, put on the disk, then renamed over it,
     /// and the rename put on the disk too.
@@ -159,6 +150,7 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         {
             using (stream)
             {
+                KeepModeOf(file, stream);
                 stream.Write(bytes);
                 PlainFile.FlushToDisk(stream);
             }
@@ -178,6 +170,24 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         catch (IOException error)
         {
             throw new NotOnDisk(error);
+        }
+    }
+
+    /// <summary>A file that replaces another may be read and written by those that could before, and no others.</summary>
+    private static void KeepModeOf(string file, FileStream replacement)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        try
+        {
+            File.SetUnixFileMode(replacement.SafeFileHandle, File.GetUnixFileMode(file));
+        }
+        catch (FileNotFoundException)
+        {
+            // There is none yet.
         }
     }
 
@@ -208,8 +218,8 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         var kept = NewerVersionPath(version);
         if (!File.Exists(kept) || !bytes.AsSpan().SequenceEqual(SaveWriter.Write(record)))
         {
-            _copiesToKeep.Add(new Copy(
-                bytes, kept, SaveTrouble.NewerVersionNotKept, "The save file of a newer version cannot be kept aside"));
+            _newerVersion = new Copy(
+                bytes, kept, SaveTrouble.NewerVersionNotKept, "The save file of a newer version cannot be kept aside");
         }
 
         record.SaveDataVersion = PlayerSaveData.CurrentVersion;
@@ -240,7 +250,7 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         try
         {
             // A link stays, and what it leads to is set aside beside it: a rename goes no further than its own folder.
-            var damaged = WrittenThrough(path);
+            var damaged = PlainFile.FollowLinks(path);
             var aside = FreeName("damaged", damaged);
 
             // The name is free, so allowing an overwrite costs nothing and makes the move a rename, granted or refused

@@ -54,7 +54,7 @@ public sealed class SaveQueue(
                 _idle.Set();
             }
 
-            report("How a write of the save file ended could not be passed on.", error);
+            Tell("How a write of the save file ended could not be passed on.", error);
         }
     }
 
@@ -67,8 +67,21 @@ public sealed class SaveQueue(
         }
         catch (Exception error)
         {
-            report("The save file could not be written; the earlier one is kept.", error);
+            Tell("The save file could not be written; the earlier one is kept.", error);
             return SaveTrouble.WriteFailed;
+        }
+    }
+
+    /// <summary>Not even a report that fails, on a full disk say, may end the game from the writing thread.</summary>
+    private void Tell(string message, Exception error)
+    {
+        try
+        {
+            report(message, error);
+        }
+        catch (Exception)
+        {
+            // There is nowhere left to tell it, and the player still hears of the failed write.
         }
     }
 

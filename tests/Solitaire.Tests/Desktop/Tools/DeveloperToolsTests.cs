@@ -26,7 +26,8 @@ public sealed class DeveloperToolsTests : IDisposable
         Assert.DoesNotContain(output, character => char.IsControl(character) && character != '\n');
         Assert.Contains(@"\x1b[31mBroken", output);
         Assert.Contains(@", \x1b]0;won\x07\u009b2J\x0d, ", output);
-        Assert.Contains(" }, \n{ 2, ", output);
+        // The rows stay on lines of their own; where the ace goes in each is left to chance.
+        Assert.Contains(" }, \n{ ", output);
     }
 
     /// <summary>Runs the tool on the server, which answers first with <paramref name="firstStatus"/>, then with the body.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using static Solitaire.Tests.Player.Saving.SampleSaves;
 
@@ -32,6 +33,15 @@ public sealed class SaveFileTests : IDisposable
     }
 
     private SaveTrouble? Write(PlayerSaveData record) => _file.Write(SaveWriter.Write(record));
+
+    /// <summary>Puts a folder in the place of each name that a write of the file may give its temporary file.</summary>
+    private static void BlockEveryTemporaryFile(string file)
+    {
+        foreach (var name in (string[])["", .. Enumerable.Range(1, 7).Select(number => $"-{number}")])
+        {
+            Directory.CreateDirectory($"{file}.tmp{name}");
+        }
+    }
 
     [Fact]
     public void A_first_start_finds_no_file_and_the_next_finds_the_last_one_written()
@@ -120,10 +130,7 @@ public sealed class SaveFileTests : IDisposable
     public void A_failed_write_is_reported_and_keeps_the_old_file()
     {
         File.WriteAllBytes(SavePath, Bytes(MidGame));
-        foreach (var name in (string[])["", .. Enumerable.Range(1, 7).Select(number => $"-{number}")])
-        {
-            Directory.CreateDirectory($"{SavePath}.tmp{name}");
-        }
+        BlockEveryTemporaryFile(SavePath);
 
         Assert.NotNull(Write(NewRecord()));
         Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
@@ -213,6 +220,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("a file elsewhere")]
     [InlineData("nothing yet")]
     [InlineData("a link to a file elsewhere")]
+    [UnsupportedOSPlatform("windows")]
     public void A_linked_save_is_written_through_and_stays_linked(string linkedTo)
     {
         var elsewhere = Directory.CreateDirectory(Path.Combine(_folder, "synced")).FullName;
@@ -220,6 +228,7 @@ public sealed class SaveFileTests : IDisposable
         if (linkedTo != "nothing yet")
         {
             File.WriteAllBytes(target, Bytes(MidGame));
+            File.SetUnixFileMode(target, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         }
 
         var link = linkedTo == "a link to a file elsewhere" ? Path.Combine(elsewhere, "link.dat") : target;
@@ -235,7 +244,30 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(link, new FileInfo(SavePath).LinkTarget);
         Assert.Equal(Describe(Read(NearlyWon)), Describe(SaveReader.Read(File.ReadAllBytes(target))));
+        Assert.Equal(
+            linkedTo == "nothing yet" ? File.GetUnixFileMode(SavePath) : UnixFileMode.UserRead | UnixFileMode.UserWrite,
+            File.GetUnixFileMode(target));
         Assert.Equal([SavePath], Directory.GetFileSystemEntries(_folder).Where(entry => entry != elsewhere));
+        Assert.Empty(_reports);
+    }
+
+    [Fact]
+    public void A_link_is_followed_through_the_folders_that_are_there_and_not_by_its_text()
+    {
+        // The data folder is a link, and ".." from it leads to the folder beside the one that it names.
+        var real = Directory.CreateDirectory(Path.Combine(_folder, "real", "data")).FullName;
+        var mine = Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "real", "sync")).FullName, "mine.dat");
+        var lookalike = Directory.CreateDirectory(Path.Combine(_folder, "sync")).FullName;
+        Directory.CreateSymbolicLink(Path.Combine(_folder, "data"), real);
+        File.CreateSymbolicLink(Path.Combine(real, "save.dat"), Path.Combine("..", "sync", "mine.dat"));
+        File.WriteAllBytes(mine, Bytes(MidGame));
+        var file = new SaveFile(Path.Combine(_folder, "data", "save.dat"), (message, _) => _reports.Add(message));
+
+        Assert.Equal(Describe(Read(MidGame)), Describe(file.Read()!));
+        Assert.Null(file.Write(Bytes(NearlyWon)));
+
+        Assert.Equal(Bytes(NearlyWon), File.ReadAllBytes(mine));
+        Assert.Empty(Directory.GetFileSystemEntries(lookalike));
         Assert.Empty(_reports);
     }
 
@@ -302,13 +334,14 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllBytes(SavePath, Bytes(MidGame));
         _file.Read();
 
-        var copy = _file.KeepAsRead();
+        var copy = _file.KeepAsRead()!;
         Assert.Equal($"{SavePath}.damaged-1", copy);
-        Assert.False(File.Exists(copy));
+        Assert.Equal(Bytes(MidGame), File.ReadAllBytes(copy));
 
         Assert.Null(Write(NewRecord()));
         Assert.Null(Write(Read(NearlyWon)));
         Assert.Equal(Bytes(MidGame), File.ReadAllBytes(copy));
+        Assert.Empty(_reports);
     }
 
     [Fact]
@@ -316,11 +349,13 @@ public sealed class SaveFileTests : IDisposable
     {
         File.WriteAllBytes(SavePath, Bytes(MidGame));
         _file.Read();
-        Directory.CreateDirectory(_file.KeepAsRead());
+        BlockEveryTemporaryFile($"{SavePath}.damaged-1");
 
+        Assert.Null(_file.KeepAsRead());
+        Assert.Equal(SaveTrouble.CopyNotKept, _file.Trouble);
         Assert.Equal(SaveTrouble.CopyNotKept, Write(NewRecord()));
         Assert.Equal(Bytes(MidGame), File.ReadAllBytes(SavePath));
-        Assert.Single(_reports);
+        Assert.Single(_reports, report => report.StartsWith("The save file cannot be copied aside"));
     }
 
     [ImmutableFact]

@@ -120,33 +120,20 @@ public sealed class SaveTests : IDisposable
     }
 
     [FailingFlushFact]
-    public void A_save_that_the_disk_does_not_take_keeps_the_old_file_and_the_player_is_told()
-    {
-        StartAtMenu();
-        _session.WaitForSave("the player", _ => true);
-        var before = File.ReadAllBytes(_session.SavePath);
-        using (FailingFlushes.InProcess(_session.ProcessId))
-        {
-            _session.Click(PlayButton);
-            _session.WaitForColor(WarningButton, GoldColor);
-            _session.Click(WarningButton);
-            _session.WaitForColor(ThreeOfSpades, PaperColor);
-            var outcome = _session.Stop();
-            Assert.Equal(0, outcome.ExitCode);
-            Assert.Contains("could not be written (WriteFailed)", outcome.Errors);
-        }
-
-        Assert.Equal(before, File.ReadAllBytes(_session.SavePath));
-        Assert.Equal([_session.SavePath], Directory.GetFiles(_session.DataFolder, "sl028*"));
-    }
+    public void A_save_that_the_disk_does_not_take_keeps_the_old_file_and_the_player_is_told() =>
+        DealWhileSavesFail(() => FailingFlushes.InProcess(_session.ProcessId), "could not be written (WriteFailed)");
 
     [ImmutableFact]
-    public void A_data_folder_that_turns_read_only_while_the_game_runs_keeps_its_save_and_the_player_is_told()
+    public void A_data_folder_that_turns_read_only_while_the_game_runs_keeps_its_save_and_the_player_is_told() =>
+        DealWhileSavesFail(() => SpecialFiles.MakeImmutable(_session.DataFolder), "could not be written (FolderReadOnly)");
+
+    /// <summary>Deals a game while saving fails, dismisses the warning and quits; the file saved before is all there is.</summary>
+    private void DealWhileSavesFail(Func<IDisposable> fail, string reported)
     {
         StartAtMenu();
         _session.WaitForSave("the player", _ => true);
         var before = File.ReadAllBytes(_session.SavePath);
-        using (SpecialFiles.MakeImmutable(_session.DataFolder))
+        using (fail())
         {
             _session.Click(PlayButton);
             _session.WaitForColor(WarningButton, GoldColor);
@@ -154,7 +141,7 @@ public sealed class SaveTests : IDisposable
             _session.WaitForColor(ThreeOfSpades, PaperColor);
             var outcome = _session.Stop();
             Assert.Equal(0, outcome.ExitCode);
-            Assert.Contains("could not be written (FolderReadOnly)", outcome.Errors);
+            Assert.Contains(reported, outcome.Errors);
         }
 
         Assert.Equal(before, File.ReadAllBytes(_session.SavePath));

@@ -14,7 +14,7 @@ count() {
   cat "$results"/*.trx | sed -n "s/.*<Counters.* $1=\"\([0-9]*\)\".*/\1/p" | awk '{ sum += $1 } END { print sum + 0 }'
 }
 
-# strace makes the disk fail for the tests that need it to.
+# strace stands between the game and the system, for the tests that make its calls fail.
 install_missing strace
 ./play.sh --version
 dotnet build --configuration Release --verbosity quiet

@@ -84,7 +84,15 @@ public sealed class SaveTests : IDisposable
     }
 
     [Fact]
-    public void A_game_that_cannot_be_continued_is_kept_in_a_copy_of_the_file_that_held_it()
+    public void A_game_that_cannot_be_continued_is_kept_in_a_copy_of_the_file_that_held_it() =>
+        GiveUpAGameThatCannotBeContinued(fault: null);
+
+    [SystemCallFact]
+    public void A_copy_in_a_folder_that_cannot_be_flushed_is_kept_and_the_run_is_saved() =>
+        GiveUpAGameThatCannotBeContinued(SystemFault.FolderFlushes(_session.DataFolder));
+
+    /// <summary>Takes a card out of the stock of a game in progress, and starts on it; the run goes on and is saved.</summary>
+    private void GiveUpAGameThatCannotBeContinued(SystemFault? fault)
     {
         PlayTwoMovesAndKill();
         var save = _session.ReadSave();
@@ -92,14 +100,15 @@ public sealed class SaveTests : IDisposable
         _session.WriteSave(save);
         var stored = File.ReadAllBytes(_session.SavePath);
 
-        _session.Start();
+        _session.Start(fault);
         var copy = $"{_session.SavePath}.damaged-1";
         _session.Until("the copy is kept", () => File.Exists(copy));
+        _session.WaitForSave("the game given up", written => !written.CurrentGame.isGameContinue);
         var outcome = _session.Stop();
 
         Assert.Contains("The game in progress cannot be continued", outcome.Errors);
+        Assert.DoesNotContain("cannot be copied aside", outcome.Errors);
         Assert.Equal(stored, File.ReadAllBytes(copy));
-        Assert.False(_session.ReadSave().CurrentGame.isGameContinue);
     }
 
     [Fact]
@@ -119,9 +128,73 @@ public sealed class SaveTests : IDisposable
         Assert.True(SaveReader.Read(File.ReadAllBytes(mine)).CurrentGame.isGameContinue);
     }
 
-    [FailingFlushFact]
-    public void A_save_that_the_disk_does_not_take_keeps_the_old_file_and_the_player_is_told() =>
-        DealWhileSavesFail(() => FailingFlushes.InProcess(_session.ProcessId), "could not be written (WriteFailed)");
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a folder, and files at the numbered names")]
+    public void Nothing_of_the_players_beside_a_linked_save_is_touched(string what)
+    {
+        var documents = Directory.CreateDirectory(Path.Combine(_session.DataFolder, "..", "Documents")).FullName;
+        var mine = Path.Combine(documents, "solitaire");
+        File.WriteAllBytes(mine, SaveWriter.Write(GameSession.RegularPlayer()));
+        File.CreateSymbolicLink(_session.SavePath, Path.Combine("..", "Documents", "solitaire"));
+        if (what == "a file")
+        {
+            File.WriteAllText($"{mine}.tmp", "notes");
+        }
+        else
+        {
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory($"{mine}.tmp").FullName, "notes"), "notes");
+            foreach (var number in Enumerable.Range(1, 7))
+            {
+                File.WriteAllText($"{mine}.tmp-{number}", "notes");
+            }
+        }
+
+        string[] theirs = [.. Directory.GetFileSystemEntries(documents, "*", SearchOption.AllDirectories).Order()];
+
+        _session.Start();
+        _session.WaitForColor(PlayButton, GoldColor);
+        _session.Click(PlayButton);
+        _session.WaitForSave("the deal", save => save.CurrentGame.isGameContinue);
+        _session.Stop();
+
+        string[] left = [.. Directory.GetFileSystemEntries(documents, "*", SearchOption.AllDirectories).Order()];
+        Assert.Equal([mine, .. theirs.Where(entry => entry != mine)], left);
+        Assert.All(left.Where(File.Exists).Where(entry => entry != mine), entry => Assert.Equal("notes", File.ReadAllText(entry)));
+    }
+
+    [SystemCallFact]
+    public void A_file_system_that_keeps_no_modes_costs_no_save() => DealWhileSaving(
+        () => SystemCalls.FailInProcess(_session.ProcessId, SystemFault.ModeChanges()), "mode cannot be kept");
+
+    [SystemCallFact]
+    public void A_folder_that_cannot_be_flushed_costs_no_save() => DealWhileSaving(
+        () => SystemCalls.FailInProcess(_session.ProcessId, SystemFault.FolderFlushes(_session.DataFolder)),
+        "may not outlast a power cut");
+
+    /// <summary>Deals a game while something that costs no save goes wrong, told once in the log, and quits.</summary>
+    private void DealWhileSaving(Func<IDisposable> fault, string reported)
+    {
+        StartAtMenu();
+        using (fault())
+        {
+            _session.Click(PlayButton);
+            _session.WaitForSave("the deal", save => save.CurrentGame.isGameContinue);
+            _session.Drag(AceOfHearts, LastFoundation, () => _session.WaitForColor(LastFoundation, PaperColor));
+            _session.WaitForSave("the move", save => save.CurrentGame.CurrentGameState?.CardMoves.Count == 1);
+            var outcome = _session.Stop();
+
+            Assert.Equal(0, outcome.ExitCode);
+            Assert.Single(outcome.Errors.Split('\n'), line => line.Contains(reported));
+            Assert.DoesNotContain("could not be written", outcome.Errors);
+        }
+
+        Assert.Equal([_session.SavePath], Directory.GetFiles(_session.DataFolder, "sl028*"));
+    }
+
+    [SystemCallFact]
+    public void A_save_that_the_disk_does_not_take_keeps_the_old_file_and_the_player_is_told() => DealWhileSavesFail(
+        () => SystemCalls.FailInProcess(_session.ProcessId, SystemFault.Flushes()), "could not be written (WriteFailed)");
 
     [ImmutableFact]
     public void A_data_folder_that_turns_read_only_while_the_game_runs_keeps_its_save_and_the_player_is_told() =>

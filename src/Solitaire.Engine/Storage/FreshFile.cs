@@ -16,14 +16,23 @@ public static class FreshFile
     /// <param name="path">The name, in a folder where nobody else makes files of that name.</param>
     /// <param name="options">As for a <see cref="FileStream"/>.</param>
     /// <param name="passedOver">Hears of each thing in the way, once for each time it is passed over.</param>
+    /// <param name="isSharedFolder">
+    /// The folder is somebody else's: only a plain file at one of the names, which an earlier run left there, is removed.
+    /// Anything else, a link or a folder among them, is passed over and left just as it is.
+    /// </param>
     /// <exception cref="IOException">The folder takes no new file, or every name is in use.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be written to.</exception>
-    public static FileStream Create(string path, FileOptions options = FileOptions.None, Action<string>? passedOver = null)
+    public static FileStream Create(
+        string path, FileOptions options = FileOptions.None, Action<string>? passedOver = null, bool isSharedFolder = false)
     {
         for (var number = 0; ; number++)
         {
             var name = number == 0 ? path : $"{path}-{number}";
-            Remove(name);
+            if (!isSharedFolder || IsPlainFile(name))
+            {
+                Remove(name);
+            }
+
             try
             {
                 // Made anew, never opened: a pipe or a link in the way would otherwise be followed.
@@ -32,7 +41,7 @@ public static class FreshFile
             catch (Exception error) when (error is IOException or UnauthorizedAccessException
                 && number + 1 < NameCount && IsTaken(name))
             {
-                passedOver?.Invoke($"'{name}' is in the way and cannot be removed ({Describe(name)}): {error.Message}");
+                passedOver?.Invoke($"'{name}' is in the way and {Fate(isSharedFolder)} ({Describe(name)}): {error.Message}");
             }
         }
     }
@@ -52,5 +61,22 @@ public static class FreshFile
     /// <summary>Whether anything at all is at the name, a link that leads nowhere among them.</summary>
     private static bool IsTaken(string name) => Path.Exists(name) || new FileInfo(name).LinkTarget is not null;
 
-    private static string Describe(string name) => Directory.Exists(name) ? "a folder" : "a file that may not be removed";
+    private static bool IsPlainFile(string name)
+    {
+        try
+        {
+            return new FileInfo(name).LinkTarget is null && PlainFile.KindOf(name) == FileKind.Regular;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static string Fate(bool isSharedFolder) => isSharedFolder ? "is left as it is" : "cannot be removed";
+
+    private static string Describe(string name) => new FileInfo(name).LinkTarget is not null ? "a link"
+        : Directory.Exists(name) ? "a folder"
+        : IsPlainFile(name) ? "a file that may not be removed"
+        : "no plain file";
 }

@@ -50,10 +50,13 @@ public sealed class GameSession : IDisposable
     };
 
     /// <summary>Starts the game and waits for its first picture.</summary>
-    public void Start()
+    /// <param name="fault">Calls to the system that fail from the game's first step on.</param>
+    public void Start(SystemFault? fault = null)
     {
         _game?.Dispose();
-        _game = PublishedGame.Start(Display.Name, "--data-dir", DataFolder);
+        _game = fault is null
+            ? PublishedGame.Start(Display.Name, "--data-dir", DataFolder)
+            : PublishedGame.StartFailing(fault, Display.Name, "--data-dir", DataFolder);
         Until("the window opens", () => (_windowId = Display.Do("search --onlyvisible --name ^Solitaire$")) != "");
         MeasureWindow();
         WaitFor("a picture", shot => shot.HasPicture);

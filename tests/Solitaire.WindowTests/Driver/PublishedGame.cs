@@ -12,6 +12,13 @@ public static class PublishedGame
     public static ChildProcess Start(string? display, params string[] arguments) =>
         new("env", ["--default-signal", Script.Value, .. arguments], display);
 
+    /// <summary>Starts it with calls to the system that fail from the first.</summary>
+    public static ChildProcess StartFailing(SystemFault fault, string? display, params string[] arguments)
+    {
+        var (tracer, traced) = SystemCalls.Failing(fault, "env", ["--default-signal", Script.Value, .. arguments]);
+        return new ChildProcess(tracer, traced, display, isTracer: true);
+    }
+
     public static Outcome Run(string? display, params string[] arguments)
     {
         using var game = Start(display, arguments);

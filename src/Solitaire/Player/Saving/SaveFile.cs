@@ -17,6 +17,12 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
     /// <summary>The file as a newer version of the game stored it, to be kept aside before this one writes over it.</summary>
     private Copy? _newerVersion;
 
+    /// <summary>Whether this run has reported that the file's mode cannot be kept.</summary>
+    private bool _isModeTold;
+
+    /// <summary>Whether this run has reported that the folder cannot be put on the disk.</summary>
+    private bool _isFolderFlushTold;
+
     /// <summary>The file as the last <see cref="Read"/> found it; null once it has been written over.</summary>
     private byte[]? _asRead;
 
@@ -106,7 +112,18 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
 
         try
         {
-            WriteWhole(bytes, PlainFile.FollowLinks(path));
+            var file = PlainFile.FollowLinks(path);
+            if (new FileInfo(path).LinkTarget is null)
+            {
+                WriteWhole(bytes, file, $"{file}.tmp", isSharedFolder: false);
+            }
+            else
+            {
+                // The file that a link names sits among the player's own, so its temporary file carries the save's own name
+                // as a mark of the game's, and nothing else there is touched.
+                WriteWhole(bytes, file, $"{file}.{Path.GetFileName(path)}.tmp", isSharedFolder: true);
+            }
+
             _asRead = null;
             return null;
         }
@@ -114,8 +131,7 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         {
             // Whatever the reason, a failed write costs this run's progress, never the game.
             trouble = TroubleOf(error);
-            var kept = error is NotOnDisk ? "the new one may not outlast a power cut" : "the earlier one is kept";
-            report($"The save file could not be written ({trouble}); {kept}.", error);
+            report($"The save file could not be written ({trouble}); the earlier one is kept.", error);
             return trouble;
         }
     }
@@ -139,12 +155,13 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
 
     /// <summary>
     /// Puts the bytes in place of the file in one step: a temporary file beside it, put on the disk, then renamed over it,
-    /// and the rename put on the disk too.
+    /// and the rename put on the disk too where the system allows.
     /// </summary>
-    private void WriteWhole(byte[] bytes, string file)
+    /// <remarks>Once the file itself is on the disk and in its place, the write is done.</remarks>
+    private void WriteWhole(byte[] bytes, string file, string temporaryName, bool isSharedFolder)
     {
         // Whatever an earlier run left in the temporary file's place, a pipe or a folder among them, holds up no write.
-        var stream = FreshFile.Create($"{file}.tmp", passedOver: PassedOver);
+        var stream = FreshFile.Create(temporaryName, passedOver: PassedOver, isSharedFolder: isSharedFolder);
         var temporary = stream.Name;
         try
         {
@@ -167,14 +184,18 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         {
             PlainFile.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(file))!);
         }
-        catch (IOException error)
+        catch (Exception error) when (IsFileError(error))
         {
-            throw new NotOnDisk(error);
+            // Some file systems refuse to flush any folder at all, and the file is already safe on their disk.
+            TellOnce(
+                ref _isFolderFlushTold, "The save file's folder could not be put on the disk, so a save may not outlast a power cut.",
+                error);
         }
     }
 
     /// <summary>A file that replaces another may be read and written by those that could before, and no others.</summary>
-    private static void KeepModeOf(string file, FileStream replacement)
+    /// <remarks>Some file systems keep no modes, and refuse to set one: the file is then saved as the folder makes it.</remarks>
+    private void KeepModeOf(string file, FileStream replacement)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -188,6 +209,20 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
         catch (FileNotFoundException)
         {
             // There is none yet.
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            TellOnce(ref _isModeTold, "The save file's mode cannot be kept when it is replaced; it is saved all the same.", error);
+        }
+    }
+
+    /// <summary>Reports what costs no save only the first time in a run, since it then holds for every save.</summary>
+    private void TellOnce(ref bool isTold, string message, Exception error)
+    {
+        if (!isTold)
+        {
+            isTold = true;
+            report(message, error);
         }
     }
 
@@ -230,7 +265,7 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
     {
         try
         {
-            WriteWhole(copy.Bytes, copy.Path);
+            WriteWhole(copy.Bytes, copy.Path, $"{copy.Path}.tmp", isSharedFolder: false);
             return true;
         }
         catch (Exception error) when (IsFileError(error))
@@ -276,11 +311,4 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
     /// <param name="Trouble">Why the run is not saved, when it cannot be.</param>
     /// <param name="Failure">What is told then.</param>
     private sealed record Copy(byte[] Bytes, string Path, SaveTrouble Trouble, string Failure);
-
-    /// <summary>The file was renamed into place, but the disk did not take the rename.</summary>
-    private sealed class NotOnDisk : IOException
-    {
-        public NotOnDisk(IOException error)
-            : base(error.Message, error) => HResult = error.HResult;
-    }
 }

@@ -187,12 +187,12 @@ public sealed class SaveFileTests : IDisposable
         Assert.Single(_reports);
     }
 
-    [FailingFlushFact]
+    [SystemCallFact]
     public void A_write_that_the_disk_does_not_take_is_a_failed_write_and_keeps_the_old_file()
     {
         File.WriteAllBytes(SavePath, Bytes(MidGame));
 
-        using (FailingFlushes.OnThisThread())
+        using (SystemCalls.FailOnThisThread(SystemFault.Flushes()))
         {
             Assert.Equal(SaveTrouble.WriteFailed, Write(NewRecord()));
         }
@@ -202,18 +202,56 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(Write(NewRecord()));
     }
 
-    [FailingFlushFact]
-    public void A_rename_that_the_disk_does_not_take_is_told()
+    [SystemCallTheory]
+    [InlineData("EIO")]
+    [InlineData("EPERM")]
+    [InlineData("EACCES")]
+    public void A_folder_that_the_disk_does_not_flush_costs_no_save_and_is_told_once(string error)
     {
         File.WriteAllBytes(SavePath, Bytes(MidGame));
 
-        using (FailingFlushes.OnThisThread(first: 2))
+        using (SystemCalls.FailOnThisThread(SystemFault.FolderFlushes(_folder, error)))
         {
-            Assert.Equal(SaveTrouble.WriteFailed, Write(Read(NearlyWon)));
+            Assert.Null(Write(Read(NearlyWon)));
+            Assert.Null(Write(NewRecord()));
         }
 
-        Assert.EndsWith("the new one may not outlast a power cut.", Assert.Single(_reports));
-        Assert.Equal(Describe(Read(NearlyWon)), Describe(_file.Read()!));
+        Assert.EndsWith("so a save may not outlast a power cut.", Assert.Single(_reports));
+        Assert.Equal(Describe(NewRecord()), Describe(_file.Read()!));
+        Assert.Equal([SavePath], Directory.GetFiles(_folder));
+    }
+
+    [SystemCallFact]
+    public void A_copy_in_place_is_kept_though_its_folder_is_not_flushed()
+    {
+        File.WriteAllBytes(SavePath, FromNewerVersion(wands: 5));
+        _file.Read();
+
+        using (SystemCalls.FailOnThisThread(SystemFault.FolderFlushes(_folder)))
+        {
+            Assert.Equal($"{SavePath}.damaged-1", _file.KeepAsRead());
+            Assert.Null(Write(NewRecord()));
+        }
+
+        Assert.Null(_file.Trouble);
+        Assert.Equal(FromNewerVersion(wands: 5), File.ReadAllBytes($"{SavePath}.damaged-1"));
+        Assert.Equal(FromNewerVersion(wands: 5), File.ReadAllBytes($"{SavePath}.version-99"));
+        Assert.Equal(Describe(NewRecord()), Describe(_file.Read()!));
+    }
+
+    [SystemCallFact]
+    public void A_mode_that_the_file_system_refuses_to_keep_costs_no_save_and_is_told_once()
+    {
+        File.WriteAllBytes(SavePath, Bytes(MidGame));
+
+        using (SystemCalls.FailOnThisThread(SystemFault.ModeChanges()))
+        {
+            Assert.Null(Write(Read(NearlyWon)));
+            Assert.Null(Write(NewRecord()));
+        }
+
+        Assert.StartsWith("The save file's mode cannot be kept", Assert.Single(_reports));
+        Assert.Equal(Describe(NewRecord()), Describe(_file.Read()!));
     }
 
     [Theory]
@@ -250,6 +288,80 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([SavePath], Directory.GetFileSystemEntries(_folder).Where(entry => entry != elsewhere));
         Assert.Empty(_reports);
     }
+
+    [Theory]
+    [InlineData("a file")]
+    [InlineData("a folder, and files at the numbered names")]
+    [InlineData("a link")]
+    [UnsupportedOSPlatform("windows")]
+    public void Nothing_of_the_players_beside_a_linked_save_is_touched(string what)
+    {
+        var documents = Directory.CreateDirectory(Path.Combine(_folder, "Documents")).FullName;
+        var mine = Path.Combine(documents, "solitaire");
+        File.CreateSymbolicLink(SavePath, mine);
+        File.WriteAllBytes(mine, Bytes(MidGame));
+        var theirs = $"{mine}.tmp";
+        switch (what)
+        {
+            case "a file":
+                File.WriteAllText(theirs, "notes");
+                break;
+            case "a link":
+                File.CreateSymbolicLink(theirs, mine);
+                break;
+            default:
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(theirs).FullName, "notes"), "notes");
+                foreach (var number in Enumerable.Range(1, 7))
+                {
+                    File.WriteAllText($"{theirs}-{number}", "notes");
+                }
+
+                break;
+        }
+
+        var before = Listing(documents, mine);
+
+        Assert.Null(Write(Read(NearlyWon)));
+        Assert.Null(Write(NewRecord()));
+
+        Assert.Equal(before, Listing(documents, mine));
+        Assert.Equal(Describe(NewRecord()), Describe(_file.Read()!));
+        Assert.Empty(_reports);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void Beside_a_linked_save_only_files_left_at_the_games_own_scratch_names_are_cleared_away()
+    {
+        var documents = Directory.CreateDirectory(Path.Combine(_folder, "Documents")).FullName;
+        var mine = Path.Combine(documents, "solitaire");
+        File.CreateSymbolicLink(SavePath, mine);
+        var scratch = $"{mine}.save.dat.tmp";
+
+        File.WriteAllText(scratch, "cut short");
+        Assert.Null(Write(Read(MidGame)));
+        Assert.Equal([mine], Directory.GetFileSystemEntries(documents));
+
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(scratch).FullName, "notes"), "notes");
+        File.CreateSymbolicLink($"{scratch}-1", mine);
+        File.WriteAllText($"{scratch}-2", "cut short");
+        Assert.Null(Write(NewRecord()));
+
+        Assert.Equal(
+            [mine, $"{scratch}/", $"{scratch}-1 -> {mine}", $"{scratch}/notes: notes"], Listing(documents, mine));
+        Assert.Equal(Describe(NewRecord()), Describe(_file.Read()!));
+    }
+
+    /// <summary>Every name in the folder and below it, with what a file other than the save holds or a link leads to.</summary>
+    private static string[] Listing(string folder, string save) =>
+    [
+        .. Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .Select(entry => new FileInfo(entry).LinkTarget is { } target ? $"{entry} -> {target}"
+                : Directory.Exists(entry) ? $"{entry}/"
+                : entry == save ? entry
+                : $"{entry}: {File.ReadAllText(entry)}"),
+    ];
 
     [Fact]
     public void A_link_is_followed_through_the_folders_that_are_there_and_not_by_its_text()

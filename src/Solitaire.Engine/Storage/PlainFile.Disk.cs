@@ -18,6 +18,9 @@ public static partial class PlainFile
     private const int OperationNotSupportedOnMacOS = 102;
     private const int ReadOnly = 0;
 
+    /// <summary>Keeps the handle from a program that the game starts, as the runtime keeps every handle of its own.</summary>
+    private static int CloseOnExec => OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+
     /// <summary>Asks a Mac to empty the drive's own cache as well, which its plain flush leaves to the drive.</summary>
     private const int FullFlushOnMacOS = 51;
 
@@ -72,7 +75,7 @@ public static partial class PlainFile
         }
 
         int handle;
-        while ((handle = OpenFolder(folder, ReadOnly)) < 0 && Marshal.GetLastPInvokeError() == Interrupted)
+        while ((handle = OpenFolder(folder, ReadOnly | CloseOnExec)) < 0 && Marshal.GetLastPInvokeError() == Interrupted)
         {
         }
 

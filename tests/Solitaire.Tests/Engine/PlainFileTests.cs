@@ -82,4 +82,19 @@ public sealed class PlainFileTests : IDisposable
         Assert.Throws<InvalidDataException>(() => PlainFile.ReadAllBytes(_folder["sparse"], 1 << 16));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 << 16);
     }
+
+    [SystemCallFact]
+    public void A_folder_is_flushed_through_a_handle_that_no_program_started_by_the_game_inherits()
+    {
+        var folder = _folder["flushed"];
+        Directory.CreateDirectory(folder);
+
+        var watch = SystemCalls.WatchThisThread("?open,openat", folder);
+        using (watch)
+        {
+            PlainFile.FlushFolder(folder);
+        }
+
+        Assert.Contains("O_CLOEXEC", Assert.Single(watch.Seen));
+    }
 }

@@ -40,6 +40,17 @@ public sealed class StartTests
         AssertRefusedInABox(session.Display, "cannot be used", "--data-dir", session.SavePath);
     }
 
+    [Fact]
+    public void A_data_folder_that_is_a_loop_of_links_is_refused_as_one_in_a_box()
+    {
+        using var session = new GameSession();
+        var loop = Path.Combine(session.DataFolder, "loop");
+        File.CreateSymbolicLink(loop, Path.Combine(session.DataFolder, "back"));
+        File.CreateSymbolicLink(Path.Combine(session.DataFolder, "back"), loop);
+
+        AssertRefusedInABox(session.Display, "it is a link that leads back to itself", "--data-dir", loop);
+    }
+
     /// <summary>It is told where it was typed: a box would keep the program waiting for an answer.</summary>
     [Fact]
     public void A_bad_option_is_refused_in_one_line()

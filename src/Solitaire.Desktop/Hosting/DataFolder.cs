@@ -21,7 +21,7 @@ public sealed class DataFolder : IDisposable
 
     private DataFolder(string path)
     {
-        Path = Directory.CreateDirectory(path).FullName;
+        Path = MakeFolder(path);
         _lock = PlainFile.Open(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
         // An old lock file opens even in a folder that takes no new files, and saving needs a new one. The probe is the
@@ -53,6 +53,20 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    private static string MakeFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (IOException)
+        {
+            // The runtime takes a loop of links for a file that is already there; the system names it for what it is.
+            _ = PlainFile.KindOf(path);
+            throw;
+        }
+    }
 
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
 }

@@ -32,6 +32,19 @@ public sealed class DataFolderTests
     }
 
     [Fact]
+    public void A_data_folder_that_is_a_loop_of_links_is_refused_as_one()
+    {
+        using var scratch = new TemporaryFolder();
+        File.CreateSymbolicLink(scratch["data"], scratch["other"]);
+        File.CreateSymbolicLink(scratch["other"], scratch["data"]);
+
+        Assert.All(
+            [scratch["data"], scratch["data/below"]],
+            path => Assert.EndsWith(
+                "it is a link that leads back to itself", Assert.Throws<StartupException>(() => DataFolder.Claim(path)).Message));
+    }
+
+    [Fact]
     public void A_pipe_in_place_of_the_lock_is_refused_and_kept()
     {
         using var scratch = new TemporaryFolder();

@@ -121,7 +121,7 @@ public sealed class RandomPlayTests
         Pile[] piles = [.. table.Columns, .. table.Foundations];
         Assert.Equal(table.Cards, piles.SelectMany(pile => pile.Cards).Concat(game.Stock.CardStock).OrderBy(card => card.Id));
         Assert.False(table.AllCardsAreSteady && piles.Any(pile => pile.LockedForInProgressMovement), "A lock outlived its move.");
-        Assert.True(SnapshotCheck.IsSound(game.Record.CurrentGame.CurrentGameState, table.CurrentGameType), $"{game.Layout}");
+        AssertKeptWhole(game);
 
         var waste = game.Stock.CardStock.Take(game.Stock.CurrentStockIndex + 1);
         foreach (var cards in piles.Select(pile => pile.Cards).Append(waste))
@@ -130,6 +130,29 @@ public sealed class RandomPlayTests
             Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.True(pair.First.SortingOrder < pair.Second.SortingOrder));
         }
     }
+
+    /// <summary>
+    /// The game as it would be written is sound, and its history is kept whole: the check cuts a history that it cannot
+    /// undo, which would hide a false cut. So it judges a copy.
+    /// </summary>
+    private static void AssertKeptWhole(TestGame game)
+    {
+        var written = SaveReader.Read(SaveWriter.Write(game.Record)).CurrentGame.CurrentGameState!;
+        string[] history = [.. written.CardMoves.Select(Describe)];
+        var beginning = (written.LastStockIndexPossible, written.HasCardRevealUsed);
+
+        Assert.True(SnapshotCheck.IsSound(written, game.Table.CurrentGameType), $"{game.Layout}");
+
+        string[] kept = [.. written.CardMoves.Select(Describe)];
+        var dropped = history[..^kept.Length];
+        Assert.True(dropped.Length == 0, $"The check dropped moves that were played: {string.Join("; ", dropped)}.");
+        Assert.Equal(history, kept);
+        Assert.Equal(beginning, (written.LastStockIndexPossible, written.HasCardRevealUsed));
+    }
+
+    private static string Describe(Moves move) =>
+        $"card {move.CardID} from {move.PreviousLocation} {move.PreviousColumnID}/{move.PreviousFoundationID}"
+        + $" to {move.CurrentLocation} {move.CurrentColumnID}/{move.CurrentFoundationID}, waste top {move.CurrentStockIndex}";
 
     /// <summary>At rest the table must look and answer exactly as it does when it is rebuilt from its save.</summary>
     private static void AssertAtRest(TestGame game)

@@ -112,17 +112,11 @@ public sealed class SaveFile(string path, Action<string, Exception> report)
 
         try
         {
+            // The file that a link names sits among the player's own, so its temporary file carries the save's own name as
+            // a mark of the game's, and nothing else there is touched.
             var file = PlainFile.FollowLinks(path);
-            if (new FileInfo(path).LinkTarget is null)
-            {
-                WriteWhole(bytes, file, $"{file}.tmp", isSharedFolder: false);
-            }
-            else
-            {
-                // The file that a link names sits among the player's own, so its temporary file carries the save's own name
-                // as a mark of the game's, and nothing else there is touched.
-                WriteWhole(bytes, file, $"{file}.{Path.GetFileName(path)}.tmp", isSharedFolder: true);
-            }
+            var isLinked = new FileInfo(path).LinkTarget is not null;
+            WriteWhole(bytes, file, isLinked ? $"{file}.{Path.GetFileName(path)}.tmp" : $"{file}.tmp", isSharedFolder: isLinked);
 
             _asRead = null;
             return null;

@@ -296,9 +296,7 @@ public sealed class SaveFileTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     public void Nothing_of_the_players_beside_a_linked_save_is_touched(string what)
     {
-        var documents = Directory.CreateDirectory(Path.Combine(_folder, "Documents")).FullName;
-        var mine = Path.Combine(documents, "solitaire");
-        File.CreateSymbolicLink(SavePath, mine);
+        var (documents, mine) = LinkIntoDocuments();
         File.WriteAllBytes(mine, Bytes(MidGame));
         var theirs = $"{mine}.tmp";
         switch (what)
@@ -333,9 +331,7 @@ public sealed class SaveFileTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     public void Beside_a_linked_save_only_files_left_at_the_games_own_scratch_names_are_cleared_away()
     {
-        var documents = Directory.CreateDirectory(Path.Combine(_folder, "Documents")).FullName;
-        var mine = Path.Combine(documents, "solitaire");
-        File.CreateSymbolicLink(SavePath, mine);
+        var (documents, mine) = LinkIntoDocuments();
         var scratch = $"{mine}.save.dat.tmp";
 
         File.WriteAllText(scratch, "cut short");
@@ -350,6 +346,15 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(
             [mine, $"{scratch}/", $"{scratch}-1 -> {mine}", $"{scratch}/notes: notes"], Listing(documents, mine));
         Assert.Equal(Describe(NewRecord()), Describe(_file.Read()!));
+    }
+
+    /// <summary>Links the save to a file in a folder of the player's own.</summary>
+    private (string Folder, string File) LinkIntoDocuments()
+    {
+        var documents = Directory.CreateDirectory(Path.Combine(_folder, "Documents")).FullName;
+        var mine = Path.Combine(documents, "solitaire");
+        File.CreateSymbolicLink(SavePath, mine);
+        return (documents, mine);
     }
 
     /// <summary>Every name in the folder and below it, with what a file other than the save holds or a link leads to.</summary>
